@@ -1,0 +1,6 @@
+namespace Strongroom.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

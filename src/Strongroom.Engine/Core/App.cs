@@ -1,0 +1,225 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using SkiaSharp;
+
+namespace Strongroom.Engine;
+
+/// <summary>
+/// The one owner of process-wide state: scenes, components, routines, tweens, input, the store and
+/// sound. A host creates it, feeds it input and calls <see cref="Frame"/>; disposing it tears
+/// everything down, so a test can start the game afresh.
+/// </summary>
+public sealed class App : IDisposable
+{
+    static int layoutVersion;
+    readonly ConcurrentQueue<Action> posted = new();
+    readonly Queue<PointerInput> pointerQueue = new();
+    readonly List<Action> frameEndActions = [];
+    bool dirty = true;
+    bool frameRequested = true;
+    bool backPressed, backPending;
+    double lastNow = double.NaN;
+
+    public App(IHost host)
+    {
+        if (Current is not null) throw new InvalidOperationException("An app is already running in this process.");
+        Host = host;
+        Current = this;
+        Components = new ComponentRegistry(this);
+        Scenes = new SceneManager(this);
+        Routines = new RoutineRunner(this);
+        Tweens = new TweenRunner(this);
+        Pointer = new PointerDispatcher(this);
+        Store = new KeyValueStore(Path.Combine(host.DataFolder, "prefs.json"));
+        Mixer = new AudioMixer(host.Audio.SampleRate);
+        host.Audio.Attach(Mixer);
+        ScreenSize = host.ScreenSize;
+    }
+
+    /// <summary>The running app, or none between runs.</summary>
+    public static App? Current { get; private set; }
+
+    public IHost Host { get; }
+    public Clock Time { get; } = new();
+    public SceneManager Scenes { get; }
+    public RoutineRunner Routines { get; }
+    public TweenRunner Tweens { get; }
+    public PointerDispatcher Pointer { get; }
+    public KeyValueStore Store { get; }
+    public AudioMixer Mixer { get; }
+    internal ComponentRegistry Components { get; }
+
+    /// <summary>Frames per second to aim for while something moves.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>The screen size in pixels as of this frame.</summary>
+    public Vector2 ScreenSize { get; private set; }
+
+    /// <summary>Raised on the main thread after the screen changed size.</summary>
+    public event Action? ScreenResized;
+
+    /// <summary>Raised when the window is minimised (true) and restored (false).</summary>
+    public event Action<bool>? Paused;
+
+    /// <summary>Whether the back key went down in this frame.</summary>
+    public bool BackKeyDown => backPressed;
+
+    /// <summary>Every exception a callback raised; tests fail on these.</summary>
+    public event Action<Exception>? Faulted;
+
+    internal static int LayoutVersion => layoutVersion;
+
+    /// <summary>Something that changes layout or drawing happened: draw again.</summary>
+    public static void Invalidate()
+    {
+        if (Current is { } app) { app.dirty = true; }
+    }
+
+    internal static void BumpLayout()
+    {
+        Interlocked.Increment(ref layoutVersion);
+        Invalidate();
+    }
+
+    /// <summary>Asks for one more frame even though nothing visible changed.</summary>
+    public void RequestFrame() => frameRequested = true;
+
+    /// <summary>Runs an action on the main thread at the start of the next frame; safe from any thread.</summary>
+    public void Post(Action action)
+    {
+        posted.Enqueue(action);
+        Host.Wake();
+    }
+
+    /// <summary>Runs once after this frame is drawn, then is forgotten.</summary>
+    public void AtFrameEnd(Action action)
+    {
+        frameEndActions.Add(action);
+        frameRequested = true;
+    }
+
+    public void EnqueuePointer(PointerInput input)
+    {
+        pointerQueue.Enqueue(input);
+        frameRequested = true;
+    }
+
+    public void PressBack()
+    {
+        backPending = true;
+        frameRequested = true;
+    }
+
+    public void SetPaused(bool paused)
+    {
+        Post(() => Paused?.Invoke(paused));
+    }
+
+    public void Resize(Vector2 size)
+    {
+        Post(() =>
+        {
+            ScreenSize = size;
+            BumpLayout();
+            ScreenResized?.Invoke();
+        });
+    }
+
+    /// <summary>Whether the host must run a frame soon rather than sleep.</summary>
+    public bool WantsFrame =>
+        dirty || frameRequested || !posted.IsEmpty || pointerQueue.Count > 0 || Tweens.Count > 0
+        || Components.HasPendingStarts || Components.HasPendingDestruction || Scenes.HasPendingLoad
+        || Routines.NeedsNextFrame || Mixer.IsPlaying;
+
+    /// <summary>Seconds of host time until a routine wakes; infinity when none waits.</summary>
+    public double SecondsUntilNextTimer()
+    {
+        double at = Routines.NextWake(Time);
+        return double.IsInfinity(at) ? at : Math.Max(0, at - Time.UnscaledTime);
+    }
+
+    /// <summary>Whether this frame must be drawn.</summary>
+    public bool NeedsDraw => dirty;
+
+    /// <summary>
+    /// One frame: posted work, input in order, starts, updates, routines, tweens, scene changes.
+    /// The host then draws when <see cref="NeedsDraw"/> and calls <see cref="EndFrame"/>.
+    /// </summary>
+    public void Frame(double now)
+    {
+        float delta = double.IsNaN(lastNow) ? 0 : (float)(now - lastNow);
+        lastNow = now;
+        Time.Advance(delta);
+        frameRequested = false;
+        backPressed = backPending;
+        backPending = false;
+
+        while (posted.TryDequeue(out var action)) Guard(action);
+        Components.RunStarts();
+        while (pointerQueue.Count > 0)
+        {
+            var input = pointerQueue.Dequeue();
+            Pointer.Handle(input);
+            Components.RunStarts();
+        }
+        Components.RunUpdates();
+        Routines.RunFrame(Time);
+        Tweens.Run(Time);
+        Components.RunStarts();
+    }
+
+    /// <summary>Draws every scene into a canvas of the screen's size.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        dirty = false;
+        Renderer.DrawFrame(this, canvas);
+    }
+
+    /// <summary>After drawing: end-of-frame routines and actions, destruction, scene swaps, the store's commit.</summary>
+    public void EndFrame()
+    {
+        Routines.RunFrameEnd();
+        var actions = frameEndActions.ToArray();
+        frameEndActions.Clear();
+        foreach (var action in actions) Guard(action);
+        Components.FinishDestruction();
+        Scenes.ApplyPendingLoad();
+        Components.FinishDestruction();
+        Store.CommitIfRequested();
+    }
+
+    /// <summary>The roots of every scene in the order they are drawn: by canvas sort order, then scene order.</summary>
+    public IEnumerable<Node> DrawOrder() =>
+        Scenes.All.SelectMany(s => s.Roots).Select((root, index) => (root, index))
+            .OrderBy(p => p.root.Get<Canvas>()?.SortOrder ?? 0).ThenBy(p => p.index).Select(p => p.root);
+
+    /// <summary>Runs a callback; an exception is logged with its stack and the game goes on.</summary>
+    public void Guard(Action action)
+    {
+        try { action(); }
+        catch (Exception e) { Report(e); }
+    }
+
+    public T? Guard<T>(Func<T> function)
+    {
+        try { return function(); }
+        catch (Exception e) { Report(e); return default; }
+    }
+
+    internal void Report(Exception e)
+    {
+        Log.Error(e);
+        Faulted?.Invoke(e);
+    }
+
+    /// <summary>Writes what is pending and tears every scene down.</summary>
+    public void Dispose()
+    {
+        if (Current != this) return;
+        Guard(Scenes.UnloadAll);
+        Tweens.KillAll();
+        Routines.StopAll();
+        Store.Flush();
+        Current = null;
+    }
+}

@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Strongroom.Engine;
+
+/// <summary>A colour with float channels from 0 to 1, straight (not premultiplied) alpha.</summary>
+public readonly record struct Color(float R, float G, float B, float A = 1f)
+{
+    public static readonly Color White = new(1, 1, 1);
+    public static readonly Color Black = new(0, 0, 0);
+    public static readonly Color Clear = new(1, 1, 1, 0);
+
+    /// <summary>From a hex string such as "#1f4f4a" or "#1f4f4acc".</summary>
+    public static Color Hex(string hex)
+    {
+        var c = SKColor.Parse(hex);
+        return new(c.Red / 255f, c.Green / 255f, c.Blue / 255f, c.Alpha / 255f);
+    }
+
+    public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    public Color Times(Color other) => new(R * other.R, G * other.G, B * other.B, A * other.A);
+
+    public static Color Lerp(Color a, Color b, float t) =>
+        new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
+
+    public SKColor ToSkia(float alpha = 1f) => new(
+        ToByte(R), ToByte(G), ToByte(B), ToByte(A * alpha));
+
+    /// <summary>Relative luminance, for contrast checks.</summary>
+    public float Luminance
+    {
+        get
+        {
+            static float Linear(float c) => c <= 0.03928f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
+            return 0.2126f * Linear(R) + 0.7152f * Linear(G) + 0.0722f * Linear(B);
+        }
+    }
+
+    /// <summary>The contrast ratio of two opaque colours, 1 to 21.</summary>
+    public static float Contrast(Color a, Color b)
+    {
+        float la = a.Luminance + 0.05f, lb = b.Luminance + 0.05f;
+        return la > lb ? la / lb : lb / la;
+    }
+
+    static byte ToByte(float v) => (byte)Math.Clamp(MathF.Round(v * 255f), 0, 255);
+}

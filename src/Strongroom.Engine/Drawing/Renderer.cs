@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace Strongroom.Engine;
+
+/// <summary>Paints the scene graph: roots in draw order, each node's drawables, then its children.</summary>
+static class Renderer
+{
+    public static readonly SKColor Background = new(0x10, 0x14, 0x16);
+
+    public static void DrawFrame(App app, SKCanvas canvas)
+    {
+        canvas.Clear(Background);
+        var context = new DrawContext { Canvas = canvas };
+        foreach (var root in app.DrawOrder()) DrawNode(context, root, 1f);
+        canvas.ResetMatrix();
+    }
+
+    static void DrawNode(DrawContext context, Node node, float alpha)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed) return;
+        if (node.Get<CanvasGroup>() is { Enabled: true } group)
+            alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+        if (alpha <= 0.001f) return;
+        var canvas = context.Canvas;
+        int saved = canvas.Save();
+        var world = node.WorldMatrix;
+        canvas.SetMatrix(world);
+        context.Node = node;
+        context.Alpha = alpha;
+        context.PixelScale = MathF.Sqrt(MathF.Abs(world.ScaleX * world.ScaleY - world.SkewX * world.SkewY));
+        foreach (var component in node.Components)
+            if (component is Drawable drawable && drawable.Enabled && !drawable.IsDestroyed) drawable.Draw(context);
+        if (node.Get<IClipChildren>() is { Clips: true })
+        {
+            canvas.SetMatrix(world);
+            canvas.ClipRect(node.Bounds, antialias: true);
+        }
+        foreach (var child in node.Children) DrawNode(context, child, alpha);
+        canvas.RestoreToCount(saved);
+    }
+}
