@@ -1,6 +1,34 @@
+using System.Runtime.InteropServices;
+using Strongroom.Engine;
+
 namespace Strongroom.Desktop;
 
 static class Program
 {
-    static int Main() => 0;
+    static int Main()
+    {
+        using var host = SdlHost.Open(out var problem);
+        if (host is null)
+        {
+            Console.Error.WriteLine($"Strongroom needs a display: {problem}");
+            return 1;
+        }
+        // A terminal's interrupt or a session's end closes the game as the window's close button would.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        void Close(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            host.Quit();
+        }
+
+        // Disposing the app writes every pending save before the window goes.
+        using (var app = new App(host))
+        {
+            Game.Boot(app);
+            if (app.Scenes.Active is null && !app.Scenes.HasPendingLoad) DemoScene.Load(app);
+            host.Run(app);
+        }
+        return 0;
+    }
 }

@@ -149,7 +149,9 @@ public sealed class App : IDisposable
     {
         float delta = double.IsNaN(lastNow) ? 0 : (float)(now - lastNow);
         lastNow = now;
-        Time.Advance(delta);
+        // A host that slept until a routine's timer did not stall: time may run on as far as that timer.
+        double untilTimer = SecondsUntilNextTimer();
+        Time.Advance(delta, double.IsInfinity(untilTimer) ? Clock.MaxDelta : (float)untilTimer);
         frameRequested = false;
         backPressed = backPending;
         backPending = false;

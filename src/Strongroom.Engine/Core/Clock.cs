@@ -13,9 +13,10 @@ public sealed class Clock
     public double UnscaledTime { get; private set; }
     public long FrameCount { get; private set; }
 
-    internal void Advance(float seconds)
+    /// <summary>Moves time on by a frame's step, cut to <paramref name="limit"/>.</summary>
+    internal void Advance(float seconds, float limit = MaxDelta)
     {
-        UnscaledDeltaTime = Math.Clamp(seconds, 0, MaxDelta);
+        UnscaledDeltaTime = Math.Clamp(seconds, 0, Math.Max(limit, MaxDelta));
         DeltaTime = UnscaledDeltaTime * TimeScale;
         UnscaledTime += UnscaledDeltaTime;
         Time += DeltaTime;

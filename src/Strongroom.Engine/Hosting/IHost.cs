@@ -48,11 +48,3 @@ public interface IAudioSource
 {
     void Fill(Span<float> stereo);
 }
-
-/// <summary>An output that drops everything, for machines without a sound device and for tests.</summary>
-public sealed class SilentAudio(int sampleRate = 44100) : IAudioOutput
-{
-    public int SampleRate { get; } = sampleRate;
-    public IAudioSource? Source { get; private set; }
-    public void Attach(IAudioSource source) => Source = source;
-}

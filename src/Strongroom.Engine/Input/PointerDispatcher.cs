@@ -43,7 +43,8 @@ public sealed class PointerDispatcher(App app)
         pressed = Handler<IPointerDownHandler>(hit);
         clickTarget = Handler<IPointerClickHandler>(hit);
         dragTarget = Handler<IDragHandler>(hit);
-        if (pressed is not null) Send<IPointerDownHandler>(pressed, h => h.OnPointerDown(data));
+        // A press that a frozen group silenced gets no release either.
+        if (pressed is not null && !Send<IPointerDownHandler>(pressed, h => h.OnPointerDown(data))) pressed = null;
     }
 
     void Move(Vector2 at)
@@ -84,14 +85,16 @@ public sealed class PointerDispatcher(App app)
         data.Wheel = 0;
     }
 
-    void Send<T>(Node node, Action<T> call, bool gated = true) where T : class
+    /// <summary>Calls the node's handlers of a kind; false when the node could not take it.</summary>
+    bool Send<T>(Node node, Action<T> call, bool gated = true) where T : class
     {
-        if (node.IsDestroyed) return;
-        if (gated && (!node.ActiveInHierarchy || !CanvasGroup.AllowsInteraction(node))) return;
+        if (node.IsDestroyed) return false;
+        if (gated && (!node.ActiveInHierarchy || !CanvasGroup.AllowsInteraction(node))) return false;
         foreach (var component in node.Components.ToArray())
             if (component is T handler && (gated ? component.IsActiveAndEnabled : !component.IsDestroyed))
                 app.Guard(() => call(handler));
         app.RequestFrame();
+        return true;
     }
 
     /// <summary>The nearest node from <paramref name="hit"/> upwards with an enabled handler of the kind.</summary>

@@ -1,0 +1,52 @@
+using SDL;
+using SkiaSharp;
+using Strongroom.Engine;
+using static SDL.SDL3;
+
+namespace Strongroom.Desktop;
+
+/// <summary>Draws a frame with Skia on the CPU straight into the window's surface, at its pixel size.</summary>
+static unsafe class SdlSurface
+{
+    static SKBitmap? staging;
+
+    public static void Present(SDL_Window* window, App app)
+    {
+        // The surface is replaced on a resize, so it is fetched for every frame.
+        var surface = SDL_GetWindowSurface(window);
+        if (surface is null) return;
+        SDL_LockSurface(surface);
+        try
+        {
+            int width = surface->w, height = surface->h;
+            if (ColorTypeOf(surface->format) is { } colorType)
+            {
+                var info = new SKImageInfo(width, height, colorType, SKAlphaType.Premul);
+                using var target = SKSurface.Create(info, surface->pixels, surface->pitch);
+                app.Draw(target.Canvas);
+                target.Canvas.Flush();
+            }
+            else
+            {
+                // An unusual surface format: draw into memory, then let SDL convert.
+                if (staging is null || staging.Width != width || staging.Height != height)
+                {
+                    staging?.Dispose();
+                    staging = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+                }
+                using (var canvas = new SKCanvas(staging)) app.Draw(canvas);
+                SDL_ConvertPixels(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, staging.GetPixels(), staging.RowBytes,
+                    surface->format, surface->pixels, surface->pitch);
+            }
+        }
+        finally { SDL_UnlockSurface(surface); }
+        SDL_UpdateWindowSurface(window);
+    }
+
+    static SKColorType? ColorTypeOf(SDL_PixelFormat format) => format switch
+    {
+        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
+        SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+        _ => null,
+    };
+}
