@@ -9,11 +9,19 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Clear = new(1, 1, 1, 0);
 
-    /// <summary>From a hex string such as "#1f4f4a" or "#1f4f4acc".</summary>
-    public static Color Hex(string hex)
+    /// <summary>From a hex string such as "#1f4f4a" or "#1f4f4acc" (alpha last).</summary>
+    public static Color Hex(string hex) =>
+        TryHex(hex, out var color) ? color : throw new FormatException($"Not a colour: {hex}");
+
+    /// <summary>Reads "#rrggbb" or "#rrggbbaa"; Skia's own parser would take the last form as alpha first.</summary>
+    public static bool TryHex(ReadOnlySpan<char> hex, out Color color)
     {
-        var c = SKColor.Parse(hex);
-        return new(c.Red / 255f, c.Green / 255f, c.Blue / 255f, c.Alpha / 255f);
+        color = default;
+        if (hex.Length is not (7 or 9) || hex[0] != '#') return false;
+        if (!uint.TryParse(hex[1..], System.Globalization.NumberStyles.HexNumber, null, out uint v)) return false;
+        if (hex.Length == 7) v = v << 8 | 0xff;
+        color = new((v >> 24) / 255f, (v >> 16 & 0xff) / 255f, (v >> 8 & 0xff) / 255f, (v & 0xff) / 255f);
+        return true;
     }
 
     public Color WithAlpha(float alpha) => this with { A = alpha };

@@ -1,0 +1,37 @@
+namespace Strongroom.Engine;
+
+/// <summary>
+/// Where a line may break. English breaks after spaces; Japanese between any two characters, except
+/// that closing marks, small kana and the long-vowel mark never start a line and opening brackets
+/// never end one.
+/// </summary>
+public static class LineBreaking
+{
+    const string NoStart =
+        "、。，．,.・：；:;？！?!゛゜ヽヾゝゞ々〻ー―‐-–〜～…‥" +
+        "）)］]｝}」』】〕〉》〙〗〟’”｠»" +
+        "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ" +
+        "％%‰℃°′″";
+
+    const string NoEnd = "（(［[｛{「『【〔〈《〘〖〝‘“｟«￥$＄£＃#";
+
+    public static bool CanStartLine(int codePoint) => codePoint > 0xffff || NoStart.IndexOf((char)codePoint) < 0;
+
+    public static bool CanEndLine(int codePoint) => codePoint > 0xffff || NoEnd.IndexOf((char)codePoint) < 0;
+
+    /// <summary>Whether a character is set one by one, with a break allowed on either side: kana, kanji, full-width forms.</summary>
+    public static bool IsIdeographic(int c) =>
+        c is >= 0x2e80 and <= 0x9fff      // radicals, CJK punctuation, kana, kanji
+        or >= 0xf900 and <= 0xfaff        // compatibility kanji
+        or >= 0xfe30 and <= 0xfe4f        // vertical and compatibility forms
+        or >= 0xff00 and <= 0xff60        // full-width forms
+        or >= 0xffe0 and <= 0xffe6
+        or >= 0x20000 and <= 0x3ffff;
+
+    /// <summary>Whether a line may break between <paramref name="before"/> and <paramref name="after"/>; white space is asked about by the caller.</summary>
+    public static bool CanBreakBetween(int before, int after)
+    {
+        if (!CanEndLine(before) || !CanStartLine(after)) return false;
+        return IsIdeographic(before) || IsIdeographic(after);
+    }
+}

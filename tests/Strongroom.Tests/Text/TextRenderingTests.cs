@@ -1,0 +1,77 @@
+using SkiaSharp;
+using Strongroom.Engine;
+
+namespace Strongroom.Tests.Text;
+
+/// <summary>Draws a panel of sample texts offscreen; set STRONGROOM_TEXT_PANEL to a file name to keep the picture.</summary>
+public sealed class TextRenderingTests
+{
+    const float Density = 2f;
+
+    static readonly Color Ink = Color.Hex("#202830");
+
+    static Node Sample(string name, float x, float y, float w, float h, Engine.Text text)
+    {
+        text.Color = Ink;
+        return new(name, Rect.At(x, y, w, h)) { text };
+    }
+
+    static Node Panel() => new("Panel", Rect.Fill)
+    {
+        Sample("English", 10, 10, 220, 110, new("The vault door is <b>locked</b>. Find the <i>key</i> somewhere in this room.") { FontSize = 18 }),
+        Sample("Japanese", 250, 10, 220, 110, new("金庫室の扉は<b>鍵</b>がかかっている。「鍵」をどこかで探そう！ちいさなっゃゅょも行頭に来ない。") { FontSize = 18 }),
+        Sample("Narrow", 10, 130, 90, 200, new("狭い箱に入れた長い日本語の文章です。句読点、括弧「」の規則。") { FontSize = 16 }),
+        Sample("Sizes", 110, 130, 360, 90, new("<size=12>small</size> normal <size=32>large</size> <size=150%>half again</size>") { FontSize = 20 }),
+        Sample("Colours", 110, 230, 360, 100, new("<color=#ff4040>red</color> <color=#40c0ffcc>sky</color> <color=yellow>yellow</color> <b><i>bold italic</i></b>\n記号: → ● ○ ◆ ★ ♪") { FontSize = 20 }),
+        Sample("TopLeft", 10, 340, 150, 90, new("top left") { FontSize = 16 }),
+        Sample("Middle", 165, 340, 150, 90, new("centre\nmiddle") { FontSize = 16, HorizontalAlignment = HorizontalAlignment.Center, VerticalAlignment = VerticalAlignment.Middle }),
+        Sample("BottomRight", 320, 340, 150, 90, new("bottom right") { FontSize = 16, HorizontalAlignment = HorizontalAlignment.Right, VerticalAlignment = VerticalAlignment.Bottom }),
+        Sample("BestFit", 10, 440, 220, 60, new("Best fit shrinks this long sentence until it fits the box.") { BestFit = true, MinSize = 8, MaxSize = 40 }),
+        Sample("Clipped", 250, 440, 220, 60, new("Clipped: one line\ntwo lines\nthree lines are too many") { FontSize = 18, Overflow = TextOverflow.Clip }),
+        Sample("Spacing", 10, 510, 220, 100, new("Line spacing 1.5 keeps lines apart, wrapping at spaces.") { FontSize = 16, LineSpacing = 1.5f }),
+        Sample("NoWrap", 250, 510, 220, 40, new("Wrapping off runs past the edge of its box") { FontSize = 16, Wrap = false }),
+    };
+
+    [Fact]
+    public void A_panel_of_samples_draws_ink_in_every_box()
+    {
+        using var warnings = Log.AddSink((_, _) => { });
+        var panel = Panel();
+        using var surface = SKSurface.Create(new SKImageInfo((int)(480 * Density), (int)(620 * Density)));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.White);
+        var context = new DrawContext { Canvas = canvas, PixelScale = Density };
+        foreach (var node in panel.Children)
+        {
+            var world = SKMatrix.CreateScale(Density, Density).PreConcat(node.WorldMatrix);
+            canvas.SetMatrix(world);
+            using (var frame = new SKPaint { Color = new SKColor(0xdd, 0xdd, 0xee), Style = SKPaintStyle.Stroke }) canvas.DrawRect(node.Bounds, frame);
+            context.Node = node;
+            node.Get<Engine.Text>()!.Draw(context);
+        }
+        canvas.ResetMatrix();
+        using var image = surface.Snapshot();
+        if (Environment.GetEnvironmentVariable("STRONGROOM_TEXT_PANEL") is { Length: > 0 } file)
+        {
+            using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(file, png.ToArray());
+        }
+        using var pixels = image.PeekPixels();
+        foreach (var node in panel.Children)
+        {
+            var box = node.ScreenRect;
+            Assert.True(HasInk(pixels, box), $"{node.Name} drew nothing");
+        }
+    }
+
+    static bool HasInk(SKPixmap pixels, SKRect box)
+    {
+        for (int y = (int)(box.Top * Density) + 2; y < (int)(box.Bottom * Density) - 2; y++)
+            for (int x = (int)(box.Left * Density) + 2; x < (int)(box.Right * Density) - 2; x++)
+            {
+                var c = pixels.GetPixelColor(x, y);
+                if (c.Red < 128 || c.Green < 128 || c.Blue < 128) return true;
+            }
+        return false;
+    }
+}
