@@ -154,8 +154,10 @@ public sealed class ScrollView : Component, IRaycastTarget, IBeginDragHandler, I
                 float p = axis == 0 ? position.X : position.Y, v = axis == 0 ? velocity.X : velocity.Y;
                 if (Ends == ScrollEnds.Elastic && off != 0)
                 {
+                    // The spring only nears its end, so it snaps there once slow and close, and the loop can sleep.
                     p = SmoothDamp(p, p + off, ref v, Elasticity, dt);
                     if (MathF.Abs(v) < 1) v = 0;
+                    if (v == 0 && MathF.Abs(off) < 0.5f) p += off;
                 }
                 else if (Inertia)
                 {
