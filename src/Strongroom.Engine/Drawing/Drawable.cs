@@ -22,10 +22,21 @@ public sealed class DrawContext
 public abstract class Drawable : Component, IRaycastTarget
 {
     Color color = Color.White;
+    Color stateTint = Color.White;
     bool raycastTarget = true;
 
     /// <summary>The tint; its alpha multiplies everything drawn.</summary>
     public Color Color { get => color; set { color = value; App.Invalidate(); } }
+
+    /// <summary>A second tint that widgets own (a button's pressed or disabled look), so the first stays the game's.</summary>
+    public Color StateTint { get => stateTint; set { if (stateTint == value) return; stateTint = value; App.Invalidate(); } }
+
+    /// <summary>The colour to paint with: both tints and the inherited opacity.</summary>
+    protected Color PaintColor(DrawContext context)
+    {
+        var c = color.Times(stateTint);
+        return c.WithAlpha(c.A * context.Alpha);
+    }
 
     public bool RaycastTarget { get => raycastTarget; set { raycastTarget = value; App.Invalidate(); } }
 

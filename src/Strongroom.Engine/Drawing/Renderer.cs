@@ -28,14 +28,30 @@ static class Renderer
         context.Node = node;
         context.Alpha = alpha;
         context.PixelScale = MathF.Sqrt(MathF.Abs(world.ScaleX * world.ScaleY - world.SkewX * world.SkewY));
-        foreach (var component in node.Components)
-            if (component is Drawable drawable && drawable.Enabled && !drawable.IsDestroyed) drawable.Draw(context);
+        var mask = node.Get<IMaskChildren>() is Component { Enabled: true } m ? (IMaskChildren)m : null;
+        if (mask is null || mask.ShowsGraphic) DrawOwn(context, node);
         if (node.Get<IClipChildren>() is { Clips: true })
         {
             canvas.SetMatrix(world);
             canvas.ClipRect(node.Bounds, antialias: true);
         }
+        mask?.BeginChildren(context);
         foreach (var child in node.Children) DrawNode(context, child, alpha);
+        if (mask is not null)
+        {
+            canvas.SetMatrix(world);
+            context.Node = node;
+            context.Alpha = alpha;
+            context.PixelScale = MathF.Sqrt(MathF.Abs(world.ScaleX * world.ScaleY - world.SkewX * world.SkewY));
+            mask.EndChildren(context);
+        }
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Paints a node's own drawables in the order they were added.</summary>
+    internal static void DrawOwn(DrawContext context, Node node)
+    {
+        foreach (var component in node.Components)
+            if (component is Drawable drawable && drawable.Enabled && !drawable.IsDestroyed) drawable.Draw(context);
     }
 }

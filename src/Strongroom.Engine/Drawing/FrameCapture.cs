@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Strongroom.Engine;
+
+/// <summary>
+/// Photographs what the player sees: the scene graph drawn afresh into a bitmap the size of the screen,
+/// then a part of it cut out and stretched to a fixed size, stored as an opaque PNG.
+/// </summary>
+public static class FrameCapture
+{
+    /// <summary>Draws every scene as the next frame would, into a new opaque bitmap of the screen's size.</summary>
+    public static SKBitmap Render(App app)
+    {
+        var size = app.ScreenSize;
+        var bitmap = new SKBitmap(new SKImageInfo(Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y), SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        Renderer.DrawFrame(app, canvas);
+        return bitmap;
+    }
+
+    /// <summary>The whole pixels of a screen rectangle, cut to the frame; empty when nothing of it is on screen.</summary>
+    public static SKRectI PixelArea(SKRect screen, int frameWidth, int frameHeight)
+    {
+        int x = Math.Clamp((int)MathF.Floor(screen.Left), 0, frameWidth);
+        int y = Math.Clamp((int)MathF.Floor(screen.Top), 0, frameHeight);
+        int w = Math.Clamp((int)MathF.Floor(screen.Width), 0, frameWidth - x);
+        int h = Math.Clamp((int)MathF.Floor(screen.Height), 0, frameHeight - y);
+        return SKRectI.Create(x, y, w, h);
+    }
+
+    /// <summary>
+    /// The part of <paramref name="frame"/> inside a screen rectangle, stretched to <paramref name="width"/> ×
+    /// <paramref name="height"/> without keeping its proportions, opaque. None when the area is empty.
+    /// </summary>
+    public static SKBitmap? Crop(SKBitmap frame, SKRect screen, int width, int height)
+    {
+        var area = PixelArea(screen, frame.Width, frame.Height);
+        if (area.Width <= 0 || area.Height <= 0) return null;
+        var result = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        using var canvas = new SKCanvas(result);
+        canvas.Clear(SKColors.Black);
+        using var image = SKImage.FromBitmap(frame);
+        using var paint = new SKPaint();
+        canvas.DrawImage(image, area, SKRect.Create(width, height), new SKSamplingOptions(SKCubicResampler.Mitchell), paint);
+        return result;
+    }
+
+    /// <summary>Renders the scenes and takes a node's screen rectangle, as a screenshot of it.</summary>
+    public static SKBitmap? Capture(App app, Node area, int width, int height)
+    {
+        using var frame = Render(app);
+        return Crop(frame, area.ScreenRect, width, height);
+    }
+
+    /// <summary>PNG bytes; an opaque bitmap is written without an alpha channel.</summary>
+    public static byte[] EncodePng(SKBitmap bitmap)
+    {
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>A picture from PNG bytes, or none when they are not an image.</summary>
+    public static Picture? DecodePng(byte[] png, string name = "")
+    {
+        try { return Picture.FromEncoded(png, name); }
+        catch (InvalidDataException) { return null; }
+    }
+}

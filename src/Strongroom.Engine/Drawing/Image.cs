@@ -1,0 +1,198 @@
+using SkiaSharp;
+
+namespace Strongroom.Engine;
+
+public enum ImageType { Simple, Sliced, Filled }
+
+public enum FillMethod { Horizontal, Vertical, Radial360 }
+
+/// <summary>
+/// Paints a picture over the node's rectangle, or a flat colour when there is none: whole, as nine slices,
+/// partly filled, or as a mesh of its own; the tint multiplies it, and a material may shade it.
+/// </summary>
+public class Image : Drawable
+{
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Linear, SKMipmapMode.None);
+    static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    Picture? picture;
+    ImageType type;
+    FillMethod fillMethod = FillMethod.Radial360;
+    float fillAmount = 1f;
+    int fillOrigin;
+    bool fillClockwise = true;
+    bool preserveAspect;
+    SKRectI border;
+    float pixelsPerUnit = 1f;
+    Mesh? mesh;
+    Material? material;
+
+    public Image() { }
+
+    public Image(Picture? picture) => this.picture = picture;
+
+    public Image(Color color)
+    {
+        Color = color;
+    }
+
+    public Picture? Picture { get => picture; set { picture = value; App.Invalidate(); } }
+    public ImageType Type { get => type; set { type = value; App.Invalidate(); } }
+    public FillMethod FillMethod { get => fillMethod; set { fillMethod = value; App.Invalidate(); } }
+
+    /// <summary>How much of a filled image shows, 0 to 1.</summary>
+    public float FillAmount { get => fillAmount; set { fillAmount = Math.Clamp(value, 0, 1); App.Invalidate(); } }
+
+    /// <summary>Where filling starts: 0 left, 1 right when horizontal; 0 bottom, 1 top when vertical; 0 bottom, 1 right, 2 top, 3 left when radial.</summary>
+    public int FillOrigin { get => fillOrigin; set { fillOrigin = value; App.Invalidate(); } }
+
+    /// <summary>Whether a radial fill grows clockwise on screen.</summary>
+    public bool FillClockwise { get => fillClockwise; set { fillClockwise = value; App.Invalidate(); } }
+
+    /// <summary>Fits the picture inside the rectangle at its own aspect ratio, centred.</summary>
+    public bool PreserveAspect { get => preserveAspect; set { preserveAspect = value; App.Invalidate(); } }
+
+    /// <summary>The insets of a sliced picture's fixed edges, in picture pixels.</summary>
+    public SKRectI Border { get => border; set { border = value; App.Invalidate(); } }
+
+    /// <summary>Picture pixels per node unit, for the size of a sliced picture's edges.</summary>
+    public float PixelsPerUnit { get => pixelsPerUnit; set { pixelsPerUnit = value; App.Invalidate(); } }
+
+    /// <summary>Triangles to paint instead of the rectangle; they take the picture by their coordinates.</summary>
+    public Mesh? Mesh { get => mesh; set { mesh = value; App.Invalidate(); } }
+
+    /// <summary>The image's own copy of the material it was given; set its values here.</summary>
+    public Material? Material { get => material; set { material = value?.Copy(); App.Invalidate(); } }
+
+    /// <summary>The rectangle the picture covers within the node, after keeping its aspect.</summary>
+    public SKRect PictureRect(SKRect bounds)
+    {
+        if (!preserveAspect || picture is null || type == ImageType.Sliced || bounds.Height <= 0) return bounds;
+        float aspect = picture.Aspect;
+        if (bounds.Width / bounds.Height > aspect)
+        {
+            float w = bounds.Height * aspect;
+            return SKRect.Create(bounds.MidX - w / 2, bounds.Top, w, bounds.Height);
+        }
+        float h = bounds.Width / aspect;
+        return SKRect.Create(bounds.Left, bounds.MidY - h / 2, bounds.Width, h);
+    }
+
+    protected internal override void Draw(DrawContext context)
+    {
+        var color = PaintColor(context);
+        if (color.A <= 0) return;
+        var canvas = context.Canvas;
+        using var paint = new SKPaint { IsAntialias = true, Color = color.ToSkia() };
+        if (mesh is not null)
+        {
+            DrawMesh(context, paint, color);
+            return;
+        }
+        var rect = PictureRect(context.Bounds);
+        if (type == ImageType.Filled && fillAmount <= 0) return;
+        int saved = canvas.Save();
+        if (type == ImageType.Filled && fillAmount < 1) ClipToFill(canvas, rect);
+        if (picture is null) DrawFlat(canvas, paint, color, rect);
+        else if (type == ImageType.Sliced) DrawSliced(canvas, paint, color, rect);
+        else DrawWhole(context, paint, color, rect);
+        canvas.RestoreToCount(saved);
+    }
+
+    void DrawFlat(SKCanvas canvas, SKPaint paint, Color color, SKRect rect)
+    {
+        if (material?.Shade(null, rect) is { } shader)
+        {
+            paint.Shader = shader;
+            paint.ColorFilter = Tinting(color);
+            paint.Color = SKColors.White.WithAlpha(ToByte(color.A));
+        }
+        canvas.DrawRect(rect, paint);
+    }
+
+    void DrawWhole(DrawContext context, SKPaint paint, Color color, SKRect rect)
+    {
+        var pixels = new SKSizeI((int)MathF.Round(rect.Width * context.PixelScale), (int)MathF.Round(rect.Height * context.PixelScale));
+        var (image, exact) = picture!.ForDrawing(pixels);
+        var sampling = exact ? Exact : Mipmapped;
+        paint.Color = SKColors.White.WithAlpha(ToByte(color.A));
+        paint.ColorFilter = Tinting(color);
+        if (material is null)
+        {
+            context.Canvas.DrawImage(image, rect, sampling, paint);
+            return;
+        }
+        var toRect = SKMatrix.CreateScaleTranslation(rect.Width / image.Width, rect.Height / image.Height, rect.Left, rect.Top);
+        using var imageShader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, toRect);
+        paint.Shader = material.Shade(imageShader, rect);
+        context.Canvas.DrawRect(rect, paint);
+    }
+
+    void DrawSliced(SKCanvas canvas, SKPaint paint, Color color, SKRect rect)
+    {
+        var source = picture!.Source;
+        var center = new SKRectI(border.Left, border.Top, source.Width - border.Right, source.Height - border.Bottom);
+        paint.Color = SKColors.White.WithAlpha(ToByte(color.A));
+        paint.ColorFilter = Tinting(color);
+        canvas.Save();
+        canvas.Scale(1 / pixelsPerUnit);
+        var dest = new SKRect(rect.Left * pixelsPerUnit, rect.Top * pixelsPerUnit, rect.Right * pixelsPerUnit, rect.Bottom * pixelsPerUnit);
+        canvas.DrawImageNinePatch(source, center, dest, SKFilterMode.Linear, paint);
+        canvas.Restore();
+    }
+
+    void DrawMesh(DrawContext context, SKPaint paint, Color color)
+    {
+        SKShader? shader = null;
+        var size = SKSize.Empty;
+        if (picture is not null)
+        {
+            var image = picture.Source;
+            size = new SKSize(image.Width, image.Height);
+            shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Mipmapped);
+        }
+        if (material is not null) shader = material.Shade(shader, context.Bounds) ?? shader;
+        mesh!.Draw(context.Canvas, paint, color, shader, size);
+        shader?.Dispose();
+    }
+
+    /// <summary>Clips the canvas to the part of <paramref name="rect"/> a fill shows.</summary>
+    void ClipToFill(SKCanvas canvas, SKRect rect)
+    {
+        float a = fillAmount;
+        switch (fillMethod)
+        {
+            case FillMethod.Horizontal:
+                canvas.ClipRect(fillOrigin == 1
+                    ? new SKRect(rect.Right - rect.Width * a, rect.Top, rect.Right, rect.Bottom)
+                    : new SKRect(rect.Left, rect.Top, rect.Left + rect.Width * a, rect.Bottom), antialias: true);
+                break;
+            case FillMethod.Vertical:
+                canvas.ClipRect(fillOrigin == 1
+                    ? new SKRect(rect.Left, rect.Top, rect.Right, rect.Top + rect.Height * a)
+                    : new SKRect(rect.Left, rect.Bottom - rect.Height * a, rect.Right, rect.Bottom), antialias: true);
+                break;
+            default:
+                // An arc on an oval takes its angles before the oval's stretch, so the swept share of each
+                // side grows evenly with the amount whatever the rectangle's proportions.
+                float start = (fillOrigin & 3) switch { 0 => 90, 1 => 0, 2 => 270, _ => 180 };
+                using (var builder = new SKPathBuilder())
+                {
+                    builder.MoveTo(rect.MidX, rect.MidY);
+                    builder.ArcTo(new SKRect(rect.MidX - rect.Width, rect.MidY - rect.Height, rect.MidX + rect.Width, rect.MidY + rect.Height),
+                        start, 360 * a * (fillClockwise ? 1 : -1), false);
+                    builder.Close();
+                    using var wedge = builder.Detach();
+                    canvas.ClipPath(wedge, antialias: true);
+                }
+                break;
+        }
+    }
+
+    /// <summary>Multiplies a picture's colours by the tint's; none when the tint is white.</summary>
+    static SKColorFilter? Tinting(Color color) =>
+        color.R >= 1 && color.G >= 1 && color.B >= 1 ? null
+            : SKColorFilter.CreateBlendMode(new Color(color.R, color.G, color.B).ToSkia(), SKBlendMode.Modulate);
+
+    static byte ToByte(float v) => (byte)Math.Clamp(MathF.Round(v * 255f), 0, 255);
+}

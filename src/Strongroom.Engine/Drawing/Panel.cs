@@ -1,0 +1,69 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Strongroom.Engine;
+
+/// <summary>A rounded rectangle in the tint's colour, with an optional border inside its edge and a soft shadow.</summary>
+public sealed class Panel : Drawable
+{
+    float cornerRadius = 12f;
+    float borderWidth;
+    Color borderColor = Color.Black;
+    Color shadowColor = Color.Clear;
+    float shadowBlur = 8f;
+    Vector2 shadowOffset = new(0, 4);
+
+    public Panel() { }
+
+    public Panel(Color fill, float cornerRadius = 12f)
+    {
+        Color = fill;
+        this.cornerRadius = cornerRadius;
+    }
+
+    public float CornerRadius { get => cornerRadius; set { cornerRadius = value; App.Invalidate(); } }
+    public float BorderWidth { get => borderWidth; set { borderWidth = value; App.Invalidate(); } }
+    public Color BorderColor { get => borderColor; set { borderColor = value; App.Invalidate(); } }
+
+    /// <summary>The shadow's colour; a clear one draws no shadow.</summary>
+    public Color ShadowColor { get => shadowColor; set { shadowColor = value; App.Invalidate(); } }
+
+    /// <summary>How far the shadow spreads, in node units.</summary>
+    public float ShadowBlur { get => shadowBlur; set { shadowBlur = value; App.Invalidate(); } }
+    public Vector2 ShadowOffset { get => shadowOffset; set { shadowOffset = value; App.Invalidate(); } }
+
+    protected internal override void Draw(DrawContext context)
+    {
+        var fill = PaintColor(context);
+        var canvas = context.Canvas;
+        var rect = context.Bounds;
+        float radius = Math.Min(cornerRadius, Math.Min(rect.Width, rect.Height) / 2);
+        using var paint = new SKPaint { IsAntialias = true };
+        if (shadowColor.A > 0)
+        {
+            paint.Color = shadowColor.ToSkia(context.Alpha * fill.A);
+            // A blur's sigma is about a third of the distance it visibly reaches.
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Max(shadowBlur / 3, 0.01f));
+            paint.MaskFilter = blur;
+            var shadow = rect;
+            shadow.Offset(shadowOffset.X, shadowOffset.Y);
+            canvas.DrawRoundRect(shadow, radius, radius, paint);
+            paint.MaskFilter = null;
+        }
+        if (fill.A > 0)
+        {
+            paint.Color = fill.ToSkia();
+            canvas.DrawRoundRect(rect, radius, radius, paint);
+        }
+        if (borderWidth > 0 && borderColor.A > 0)
+        {
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = borderWidth;
+            paint.Color = borderColor.Times(StateTint).ToSkia(context.Alpha * Color.A);
+            var inner = rect;
+            inner.Inflate(-borderWidth / 2, -borderWidth / 2);
+            float r = Math.Max(0, radius - borderWidth / 2);
+            canvas.DrawRoundRect(inner, r, r, paint);
+        }
+    }
+}

@@ -1,0 +1,161 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Strongroom.Engine;
+
+/// <summary>
+/// An image the game draws: a WebP or PNG asset, encoded bytes, or pixels made at run time. Its pixels
+/// live in <see cref="PictureCache"/>: decoded once, and scaled once per pixel size with cubic sampling.
+/// </summary>
+public sealed class Picture
+{
+    static readonly ConcurrentDictionary<string, Picture> assets = new();
+    static readonly SKSamplingOptions Cubic = new(SKCubicResampler.Mitchell);
+
+    readonly Lock gate = new();
+    readonly Func<SKImage>? decode;
+    readonly SKImage? pinned;
+    int busy;
+    SKSizeI? wanted;
+
+    Picture(string name, int width, int height, Func<SKImage>? decode, SKImage? pinned)
+    {
+        Name = name;
+        Width = width;
+        Height = height;
+        this.decode = decode;
+        this.pinned = pinned;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The source's size in pixels.</summary>
+    public int Width { get; }
+    public int Height { get; }
+
+    public float Aspect => Height == 0 ? 1 : (float)Width / Height;
+
+    public PictureCache Cache { get; init; } = PictureCache.Shared;
+
+    internal int Busy => Volatile.Read(ref busy);
+
+    /// <summary>The picture at a slash path below the assets folder; the same object for the same path.</summary>
+    public static Picture Load(string assetPath) => assets.GetOrAdd(assetPath, path =>
+    {
+        var file = Assets.PathOf(path);
+        using var codec = SKCodec.Create(file) ?? throw new InvalidDataException($"{path} is not a picture.");
+        return new Picture(path, codec.Info.Width, codec.Info.Height, () => DecodeFile(file), null);
+    });
+
+    /// <summary>A picture from encoded PNG or WebP bytes, decoded when first drawn.</summary>
+    public static Picture FromEncoded(byte[] data, string name = "")
+    {
+        using var codec = SKCodec.Create(SKData.CreateCopy(data)) ?? throw new InvalidDataException($"{name} is not a picture.");
+        return new Picture(name, codec.Info.Width, codec.Info.Height, () => Decode(data, name), null);
+    }
+
+    /// <summary>A picture of pixels made at run time; it copies them and keeps the copy for its life.</summary>
+    public static Picture FromBitmap(SKBitmap bitmap, string name = "")
+    {
+        var image = SKImage.FromPixelCopy(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        return new Picture(name, image.Width, image.Height, null, image);
+    }
+
+    /// <summary>The decoded source at its own size.</summary>
+    public SKImage Source => pinned ?? Cache.Get(this, PictureCache.SourceKey) ?? Cache.Put(this, PictureCache.SourceKey, decode!(), scaled: false);
+
+    /// <summary>The picture scaled to a pixel size, made now if it is not cached.</summary>
+    public SKImage At(SKSizeI size)
+    {
+        if (IsSourceSize(size)) return Source;
+        return Cache.Get(this, size) ?? Cache.Put(this, size, Scale(Source, size), scaled: true);
+    }
+
+    /// <summary>
+    /// What to draw for a pixel size this frame: the scaled variant when it is ready; otherwise the source,
+    /// to be sampled with mipmaps, while the variant is made on a worker. Exact is whether it is the variant.
+    /// </summary>
+    internal (SKImage Image, bool Exact) ForDrawing(SKSizeI size)
+    {
+        if (IsSourceSize(size) || size.Width <= 0 || size.Height <= 0) return (Source, true);
+        if (Cache.Get(this, size) is { } ready) return (ready, true);
+        if (!Cache.ScaleInBackground || App.Current is null) return (At(size), true);
+        var source = Source;
+        Prefetch(size);
+        return (source, false);
+    }
+
+    /// <summary>Decodes and scales the picture to a pixel size on a worker, ahead of need; the result is cached on the main thread.</summary>
+    public void Prefetch(SKSizeI size)
+    {
+        if (size.Width <= 0 || size.Height <= 0) return;
+        bool cached = IsSourceSize(size) ? pinned is not null || Cache.Get(this, PictureCache.SourceKey) is not null : Cache.Get(this, size) is not null;
+        if (cached) return;
+        lock (gate)
+        {
+            // One job per picture: a size asked for while one runs is done next, and sizes in between are skipped.
+            bool running = wanted is not null;
+            wanted = size;
+            if (running) return;
+            busy++;
+        }
+        var app = App.Current;
+        ThreadPool.QueueUserWorkItem(_ => RunJobs(app));
+    }
+
+    void RunJobs(App? app)
+    {
+        try { RunJobsUntilDone(app); }
+        catch (Exception e)
+        {
+            lock (gate) { wanted = null; busy--; }
+            if (app is null) Log.Error(e); else app.Post(() => throw new InvalidDataException($"{Name} could not be prepared.", e));
+        }
+    }
+
+    void RunJobsUntilDone(App? app)
+    {
+        while (true)
+        {
+            SKSizeI size;
+            lock (gate) size = wanted!.Value;
+            var source = pinned ?? Cache.Get(this, PictureCache.SourceKey);
+            var decoded = source is null ? decode!() : null;
+            var from = source ?? decoded!;
+            var scaled = IsSourceSize(size) ? null : Scale(from, size);
+            void Store()
+            {
+                if (decoded is not null) Cache.Put(this, PictureCache.SourceKey, decoded, scaled: false);
+                if (scaled is not null) Cache.Put(this, size, scaled, scaled: true);
+                App.Invalidate();
+            }
+            if (app is null || App.Current != app) Store(); else app.Post(Store);
+            lock (gate)
+            {
+                if (wanted == size) { wanted = null; busy--; return; }
+            }
+        }
+    }
+
+    bool IsSourceSize(SKSizeI size) => size.Width == Width && size.Height == Height;
+
+    static SKImage Scale(SKImage source, SKSizeI size)
+    {
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(info);
+        using (var pixmap = bitmap.PeekPixels()) source.ScalePixels(pixmap, Cubic);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    static SKImage DecodeFile(string file) => Decode(File.ReadAllBytes(file), file);
+
+    static SKImage Decode(byte[] data, string name)
+    {
+        var bitmap = SKBitmap.Decode(data) ?? throw new InvalidDataException($"{name} could not be decoded.");
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    public override string ToString() => $"{Name} {Width}×{Height}";
+}

@@ -1,0 +1,65 @@
+namespace Strongroom.Engine;
+
+/// <summary>
+/// Runs its <see cref="OnClick"/> handlers when pressed and released over it. It reacts only while
+/// interactable and while the canvas groups above allow it, and tints its graphic to show being
+/// pressed or disabled.
+/// </summary>
+public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+{
+    bool interactable = true;
+    bool pressed;
+
+    public Handlers OnClick { get; } = new();
+
+    public bool Interactable { get => interactable; set { interactable = value; Refresh(); } }
+
+    /// <summary>The drawable that shows the state; the first one on the node unless set.</summary>
+    public Drawable? Graphic { get; set; }
+
+    public Color NormalTint { get; set; } = Color.White;
+    public Color PressedTint { get; set; } = new(0.78f, 0.78f, 0.78f);
+    public Color DisabledTint { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
+
+    /// <summary>Whether a press now would click: the switch, and every canvas group above.</summary>
+    public bool IsInteractable => interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(Node);
+
+    /// <summary>Runs the click handlers as a tap would, if the button is interactable.</summary>
+    public void Click()
+    {
+        if (IsInteractable) OnClick.Invoke();
+    }
+
+    void IPointerDownHandler.OnPointerDown(PointerEventData pointer)
+    {
+        pressed = IsInteractable;
+        Refresh();
+    }
+
+    void IPointerUpHandler.OnPointerUp(PointerEventData pointer)
+    {
+        pressed = false;
+        Refresh();
+    }
+
+    void IPointerClickHandler.OnPointerClick(PointerEventData pointer) => Click();
+
+    protected internal override void Start() => Refresh();
+
+    // A canvas group above may change at any time without telling its subtree.
+    protected internal override void Update() => Refresh();
+
+    protected internal override void OnDisable()
+    {
+        pressed = false;
+        if (TargetGraphic is { } graphic) graphic.StateTint = NormalTint;
+    }
+
+    Drawable? TargetGraphic => Graphic ?? Node?.Get<Drawable>();
+
+    void Refresh()
+    {
+        if (TargetGraphic is not { } graphic) return;
+        graphic.StateTint = !IsInteractable ? DisabledTint : pressed ? PressedTint : NormalTint;
+    }
+}
