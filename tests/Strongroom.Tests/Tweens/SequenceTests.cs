@@ -28,6 +28,20 @@ public sealed class SequenceTests : IDisposable
     }
 
     [Fact]
+    public void A_sequence_made_during_a_frame_begins_in_it_and_counts_its_time_from_it()
+    {
+        clock.Advance(0.125);
+        clock.App.Post(() => Tween.Sequence().Do(() => Note("start")).Wait(0.25f).Do(() => Note("end")));
+
+        clock.Advance(0.0625);
+        Assert.Equal(["start@0.188"], log);
+        clock.Advance(0.1875);
+        Assert.Equal(["start@0.188"], log);
+        clock.Advance(0.0625);
+        Assert.Equal(["start@0.188", "end@0.438"], log);
+    }
+
+    [Fact]
     public void A_tween_starts_from_the_value_it_finds_when_its_turn_comes_not_when_it_was_built()
     {
         var box = clock.Add("Box");
