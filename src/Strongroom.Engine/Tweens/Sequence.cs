@@ -103,8 +103,8 @@ public sealed class Sequence : Tween
 
     void Forward(double from, double time)
     {
-        // By index: a call may add to the sequence while it plays.
-        for (int i = 0; i < entries.Count; i++)
+        // By index: a call may add to the sequence while it plays, or kill it.
+        for (int i = 0; i < entries.Count && Alive; i++)
         {
             var entry = entries[i];
             if (entry.Start > time + Tolerance) break;
@@ -120,7 +120,7 @@ public sealed class Sequence : Tween
     /// <summary>Going back (a yoyo loop, a rewind) puts tweens back in reverse order and runs no calls.</summary>
     void Backward(double from, double time)
     {
-        for (int i = entries.Count - 1; i >= 0; i--)
+        for (int i = entries.Count - 1; i >= 0 && Alive; i--)
         {
             var entry = entries[i];
             if (entry.Tween is not { } tween || entry.Start > from + Tolerance || time >= entry.End) continue;

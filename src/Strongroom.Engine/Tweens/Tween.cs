@@ -37,6 +37,9 @@ public abstract class Tween
 
     public bool IsComplete { get; private set; }
 
+    /// <summary>Active, and so is every sequence it is in: a callback may have killed any of them.</summary>
+    internal bool Alive => IsActive && (Parent is null || Parent.Alive);
+
     /// <summary>Seconds one loop lasts.</summary>
     public abstract double Duration { get; }
 
@@ -199,7 +202,7 @@ public abstract class Tween
                 Begin();
             }
             ShowLoopAt(at - DelaySeconds);
-            if (Updated is { } updated) Guard(updated);
+            if (Updated is { } updated && Alive) Guard(updated);
         }
         catch (Exception e)
         {
@@ -228,10 +231,12 @@ public abstract class Tween
         {
             // Finish the loop being played, so a sequence's calls in it still run, then start the next.
             Render(Mirrored(loop) ? 0 : duration);
+            if (!Alive) return;
             if (!Mirrored(index)) StartLoop(rewind: LoopType == LoopType.Restart);
         }
         loop = index;
         Render(Mirrored(index) ? duration - local : local);
+        if (!Alive) return;
         bool was = IsComplete;
         IsComplete = done;
         if (done && !was && Completed is { } completed) Guard(completed);

@@ -110,6 +110,22 @@ public sealed class SequenceTests : IDisposable
     }
 
     [Fact]
+    public void Killing_every_tween_from_a_callback_stops_the_rest_of_its_sequences_but_not_what_it_starts()
+    {
+        void Escape()
+        {
+            Tween.KillAll();
+            Tween.Delay(0.25f, () => Note("load end"));
+        }
+        var inner = Tween.Sequence().Wait(0.25f).Do(Escape).Do(() => Note("inner resume"));
+        Tween.Sequence().Append(inner).Do(() => Note("outer resume")).Wait(0.25f).Do(() => Note("later"));
+
+        clock.Advance(1);
+
+        Assert.Equal(["load end@0.5"], log);
+    }
+
+    [Fact]
     public void A_callback_that_throws_is_reported_and_the_sequence_goes_on()
     {
         Log.ToConsole = false;
