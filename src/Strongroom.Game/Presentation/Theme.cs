@@ -1,0 +1,74 @@
+using Strongroom.Engine;
+
+namespace Strongroom.Presentation;
+
+/// <summary>How one kind of text looks: its setting and its colour.</summary>
+public sealed record TextLook(TextSettings Settings, Color Color)
+{
+    public TextLook Centered => this with { Settings = Settings with { HorizontalAlignment = HorizontalAlignment.Center, VerticalAlignment = VerticalAlignment.Middle } };
+    public TextLook Sized(float size) => this with { Settings = Settings with { FontSize = size } };
+    public TextLook In(Color color) => this with { Color = color };
+    public TextLook Bolded => this with { Settings = Settings with { Bold = true } };
+}
+
+/// <summary>
+/// The interface's colours, type sizes and spacing: the strongroom's teal panelling, brass fittings
+/// and cream plaster. Every text colour here keeps a contrast of at least 4.5:1 on the surface it is meant for.
+/// </summary>
+public static class Theme
+{
+    // Surfaces.
+    public static readonly Color Teal = Color.Hex("#17484a");
+    public static readonly Color TealDeep = Color.Hex("#0d2c2e");
+    public static readonly Color TealLight = Color.Hex("#2b6b68");
+    public static readonly Color Brass = Color.Hex("#c9a45c");
+    public static readonly Color BrassLight = Color.Hex("#e6c887");
+    public static readonly Color BrassDeep = Color.Hex("#7a5a22");
+    public static readonly Color Cream = Color.Hex("#f4ecd9");
+    public static readonly Color Paper = Color.Hex("#fbf6ea");
+    public static readonly Color Steel = Color.Hex("#8d9899");
+
+    // Inks.
+    public static readonly Color Ink = Color.Hex("#1d2626");
+    public static readonly Color InkSoft = Color.Hex("#4a5453");
+    public static readonly Color OnTeal = Cream;
+    public static readonly Color Alert = Color.Hex("#a3322a");
+
+    public static readonly Color Scrim = new(0.03f, 0.07f, 0.08f, 0.62f);
+    public static readonly Color Shadow = new(0, 0, 0, 0.35f);
+
+    // Type sizes, in design units.
+    public const float TitleSize = 40f;
+    public const float HeadingSize = 26f;
+    public const float BodySize = 19f;
+    public const float SmallSize = 15f;
+    public const float ButtonSize = 20f;
+
+    // Spacing, in design units.
+    public const float Gap = 12f;
+    public const float Margin = 20f;
+    public const float Corner = 12f;
+
+    /// <summary>The smallest side of anything that takes a tap.</summary>
+    public const float MinControl = 44f;
+
+    /// <summary>The fixed design area that every scene fits to the window.</summary>
+    public const float StageWidth = 480f;
+    public const float StageHeight = 720f;
+
+    public static readonly TextLook Title = new(new TextSettings { FontSize = TitleSize, Bold = true, LineSpacing = 1.1f }, OnTeal);
+    public static readonly TextLook Heading = new(new TextSettings { FontSize = HeadingSize, Bold = true }, Ink);
+    public static readonly TextLook Body = new(new TextSettings { FontSize = BodySize, LineSpacing = 1.25f }, Ink);
+    public static readonly TextLook Small = new(new TextSettings { FontSize = SmallSize, LineSpacing = 1.2f }, InkSoft);
+    public static readonly TextLook ButtonLabel = new(new TextSettings
+    {
+        FontSize = ButtonSize,
+        Bold = true,
+        HorizontalAlignment = HorizontalAlignment.Center,
+        VerticalAlignment = VerticalAlignment.Middle,
+        BestFit = true,
+        MinSize = 12f,
+        MaxSize = ButtonSize,
+        Wrap = false,
+    }, Ink);
+}

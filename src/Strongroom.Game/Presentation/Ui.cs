@@ -1,0 +1,58 @@
+using Strongroom.Engine;
+
+namespace Strongroom.Presentation;
+
+/// <summary>The look of a button: its face, its border and its label.</summary>
+public sealed record ButtonLook(Color Face, Color Border, Color Label)
+{
+    public static readonly ButtonLook Primary = new(Theme.Brass, Theme.BrassDeep, Theme.Ink);
+    public static readonly ButtonLook Secondary = new(Theme.Cream, Theme.BrassDeep, Theme.Ink);
+    public static readonly ButtonLook OnDark = new(Theme.TealLight, Theme.Brass, Theme.OnTeal);
+}
+
+/// <summary>Small builders for the interface, so that a screen reads like the tree it makes.</summary>
+public static class Ui
+{
+    /// <summary>A node that shows a text: the node is named, the text is its own component.</summary>
+    public static Node Label(string name, Rect rect, TextLook look, string content = "") =>
+        new(name, rect) { LabelText(look, content) };
+
+    public static Text LabelText(TextLook look, string content = "") =>
+        new(content) { Settings = look.Settings, Color = look.Color, RaycastTarget = false };
+
+    /// <summary>A rounded button with a centred label in the child "Text".</summary>
+    public static Node Button(string name, Rect rect, string label = "", ButtonLook? look = null, Action? onClick = null)
+    {
+        look ??= ButtonLook.Primary;
+        var button = new Engine.Button();
+        if (onClick is not null) button.OnClick.Add(onClick);
+        return new Node(name, rect)
+        {
+            new Panel(look.Face, Theme.Corner) { BorderWidth = 2f, BorderColor = look.Border, ShadowColor = Theme.Shadow, ShadowBlur = 6f },
+            button,
+            Label("Text", Rect.Inset(10, 4, 10, 4), Theme.ButtonLabel.In(look.Label), label),
+        };
+    }
+
+    /// <summary>A paper card with a soft shadow, the body of every box.</summary>
+    public static Panel Card() =>
+        new(Theme.Paper, Theme.Corner + 4) { BorderWidth = 2f, BorderColor = Theme.Brass, ShadowColor = Theme.Shadow, ShadowBlur = 14f };
+
+    /// <summary>A full-area dimming layer that also swallows taps aimed at what lies beneath.</summary>
+    public static Node Scrim(string name = "Scrim") => new(name, Rect.Fill) { new Panel(Theme.Scrim, 0) };
+
+    /// <summary>Children side by side across the parent, each as wide as the others, with a gap between.</summary>
+    public static Node Row(string name, Rect rect, params Node[] items)
+    {
+        var row = new Node(name, rect);
+        for (int i = 0; i < items.Length; i++)
+        {
+            float from = (float)i / items.Length, to = (float)(i + 1) / items.Length;
+            var item = items[i];
+            float left = i == 0 ? 0 : Theme.Gap / 2, right = i == items.Length - 1 ? 0 : Theme.Gap / 2;
+            item.Layout = new Rect(new(from, 0), new(to, 1), new(0.5f, 0.5f), new((left - right) / 2, 0), new(-left - right, 0));
+            row.Add(item);
+        }
+        return row;
+    }
+}
