@@ -101,7 +101,7 @@ public sealed class TextLayout
             float lineHeight = ascent + descent;
             if (settings.Overflow == TextOverflow.Clip && top + lineHeight > box.Height + Slack) { dropped = true; break; }
 
-            int first = start < chars.Count ? chars[start].SourceIndex : markup.Length;
+            int first = start == 0 ? 0 : chars[start - 1].SourceIndex + chars[start - 1].Text.Length;
             lines.Add(new TextLine(first, characters.Count, end - start, 0, top, lineWidth, lineHeight, top + ascent));
             float x = 0;
             for (int i = start; i < end; i++)

@@ -30,14 +30,38 @@ public sealed class TextRenderingTests
         Sample("Clipped", 250, 440, 220, 60, new("Clipped: one line\ntwo lines\nthree lines are too many") { FontSize = 18, Overflow = TextOverflow.Clip }),
         Sample("Spacing", 10, 510, 220, 100, new("Line spacing 1.5 keeps lines apart, wrapping at spaces.") { FontSize = 16, LineSpacing = 1.5f }),
         Sample("NoWrap", 250, 510, 220, 40, new("Wrapping off runs past the edge of its box") { FontSize = 16, Wrap = false }),
+        Sample("Bent", 250, 560, 220, 110, Bent(new("金庫 VAULT ★") { FontSize = 30, HorizontalAlignment = HorizontalAlignment.Center, VerticalAlignment = VerticalAlignment.Middle })),
     };
+
+    // Maps the text's bounds onto a trapezoid, corner by corner, the way a label on a slanted surface is bent.
+    static Engine.Text Bent(Engine.Text text)
+    {
+        text.Rebuilt += t =>
+        {
+            var b = t.TextBounds;
+            foreach (var c in t.Characters)
+            {
+                if (!c.IsVisible) continue;
+                var o = c.Original;
+                c.Quad = new Quad(Bend(b, o.BottomLeft), Bend(b, o.TopLeft), Bend(b, o.TopRight), Bend(b, o.BottomRight));
+            }
+        };
+        return text;
+    }
+
+    static System.Numerics.Vector2 Bend(SKRect b, System.Numerics.Vector2 p)
+    {
+        float u = (p.X - b.Left) / b.Width, v = (p.Y - b.Top) / b.Height;
+        float rise = 25 * u;
+        return new(p.X, b.Top - rise + v * (b.Height + 2 * rise));
+    }
 
     [Fact]
     public void A_panel_of_samples_draws_ink_in_every_box()
     {
         using var warnings = Log.AddSink((_, _) => { });
         var panel = Panel();
-        using var surface = SKSurface.Create(new SKImageInfo((int)(480 * Density), (int)(620 * Density)));
+        using var surface = SKSurface.Create(new SKImageInfo((int)(480 * Density), (int)(680 * Density)));
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.White);
         var context = new DrawContext { Canvas = canvas, PixelScale = Density };
