@@ -22,6 +22,7 @@ public sealed class TextTests
         text.Rebuilt += t =>
         {
             calls++;
+            t.Rebuild();
             foreach (var c in t.Characters)
                 if (c.IsVisible) c.Quad = c.Quad with { TopRight = c.Quad.TopRight + new Vector2(0, -5) };
         };
