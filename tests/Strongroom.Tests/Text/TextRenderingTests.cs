@@ -3,7 +3,7 @@ using Strongroom.Engine;
 
 namespace Strongroom.Tests.Text;
 
-/// <summary>Draws a panel of sample texts offscreen; set STRONGROOM_TEXT_PANEL to a file name to keep the picture.</summary>
+/// <summary>Draws a panel of sample texts at twice the design size; set STRONGROOM_TEXT_PANEL to a file name to keep the picture.</summary>
 public sealed class TextRenderingTests
 {
     const float Density = 2f;
@@ -13,11 +13,17 @@ public sealed class TextRenderingTests
     static Node Sample(string name, float x, float y, float w, float h, Engine.Text text)
     {
         text.Color = Ink;
-        return new(name, Rect.At(x, y, w, h)) { text };
+        return new(name, Rect.At(x, y, w, h))
+        {
+            new Panel(Color.White, 0) { BorderWidth = 1, BorderColor = Color.Hex("#ddddee") },
+            new Node("Label", Rect.Fill) { text },
+        };
     }
 
-    static Node Panel() => new("Panel", Rect.Fill)
+    static Node Samples() => new("Samples", Rect.Fill)
     {
+        new Canvas { ScaleFactor = Density },
+        new Panel(Color.White, 0),
         Sample("English", 10, 10, 220, 110, new("The vault door is <b>locked</b>. Find the <i>key</i> somewhere in this room.") { FontSize = 18 }),
         Sample("Japanese", 250, 10, 220, 110, new("金庫室の扉は<b>鍵</b>がかかっている。「鍵」をどこかで探そう！ちいさなっゃゅょも行頭に来ない。") { FontSize = 18 }),
         Sample("Narrow", 10, 130, 90, 200, new("狭い箱に入れた長い日本語の文章です。句読点、括弧「」の規則。") { FontSize = 16 }),
@@ -57,43 +63,38 @@ public sealed class TextRenderingTests
     }
 
     [Fact]
-    public void A_panel_of_samples_draws_ink_in_every_box()
+    public void A_panel_of_samples_draws_ink_in_every_box_and_draws_again_only_after_a_change()
     {
         using var warnings = Log.AddSink((_, _) => { });
-        var panel = Panel();
-        using var surface = SKSurface.Create(new SKImageInfo((int)(480 * Density), (int)(680 * Density)));
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.White);
-        var context = new DrawContext { Canvas = canvas, PixelScale = Density };
-        foreach (var node in panel.Children)
-        {
-            var world = SKMatrix.CreateScale(Density, Density).PreConcat(node.WorldMatrix);
-            canvas.SetMatrix(world);
-            using (var frame = new SKPaint { Color = new SKColor(0xdd, 0xdd, 0xee), Style = SKPaintStyle.Stroke }) canvas.DrawRect(node.Bounds, frame);
-            context.Node = node;
-            node.Get<Engine.Text>()!.Draw(context);
-        }
-        canvas.ResetMatrix();
-        using var image = surface.Snapshot();
+        using var fixture = new HostFixture((int)(480 * Density), (int)(680 * Density));
+        var samples = Samples();
+        fixture.Show(samples);
+        var host = fixture.Host;
         if (Environment.GetEnvironmentVariable("STRONGROOM_TEXT_PANEL") is { Length: > 0 } file)
         {
-            using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+            using var png = host.Screen.Encode(SKEncodedImageFormat.Png, 100);
             File.WriteAllBytes(file, png.ToArray());
         }
-        using var pixels = image.PeekPixels();
-        foreach (var node in panel.Children)
-        {
-            var box = node.ScreenRect;
-            Assert.True(HasInk(pixels, box), $"{node.Name} drew nothing");
-        }
+        foreach (var node in samples.Children)
+            Assert.True(HasInk(host.Screen, node.ScreenRect), $"{node.Name} drew nothing");
+
+        int drawn = host.FramesDrawn;
+        host.Step();
+        host.Step();
+        Assert.Equal(drawn, host.FramesDrawn);
+        var label = samples.Find("Bent/Label")!.Get<Engine.Text>()!;
+        label.Content = "扉";
+        host.Step();
+        host.Step();
+        Assert.Equal(drawn + 1, host.FramesDrawn);
     }
 
-    static bool HasInk(SKPixmap pixels, SKRect box)
+    static bool HasInk(SKBitmap pixels, SKRect box)
     {
-        for (int y = (int)(box.Top * Density) + 2; y < (int)(box.Bottom * Density) - 2; y++)
-            for (int x = (int)(box.Left * Density) + 2; x < (int)(box.Right * Density) - 2; x++)
+        for (int y = (int)box.Top + 4; y < (int)box.Bottom - 4; y++)
+            for (int x = (int)box.Left + 4; x < (int)box.Right - 4; x++)
             {
-                var c = pixels.GetPixelColor(x, y);
+                var c = pixels.GetPixel(x, y);
                 if (c.Red < 128 || c.Green < 128 || c.Blue < 128) return true;
             }
         return false;
