@@ -52,7 +52,10 @@ public sealed class TextLayout
         }
     }
 
-    /// <summary>The lines of a text set at a size in a box of the given width and height, each with its first character's index in the text.</summary>
+    /// <summary>
+    /// The lines of a text set at a size in a box of the given width and height, each with where it
+    /// begins in the text. The height matters only when the settings clip or align to the middle or bottom.
+    /// </summary>
     public static IReadOnlyList<TextLine> Lines(string text, float fontSize, float width, float height, TextSettings? settings = null) =>
         Compute(text, (settings ?? TextSettings.Default) with { FontSize = fontSize }, SKRect.Create(0, 0, width, height)).TextLines;
 
@@ -117,10 +120,14 @@ public sealed class TextLayout
             height = top + lineHeight;
             top += lineHeight * settings.LineSpacing;
         }
-        if (ranges.Count > 0 && lines.Count == 0) height = 0;
-        if (dropped) height = lines.Count > 0 ? lines[^1].Top + lines[^1].Height : 0;
+        Align(lines, characters, settings, box, height);
+        bool fits = !forced && !dropped && width <= box.Width + Slack && height <= box.Height + Slack;
+        return new TextLayout(box, size, lines, characters, width, height, fits);
+    }
 
-        // The layout is built from the top left; alignment moves each line within the box.
+    /// <summary>Moves lines built from the top left corner to their place in the box.</summary>
+    static void Align(List<TextLine> lines, List<TextCharacter> characters, TextSettings settings, SKRect box, float height)
+    {
         float dy = box.Top + (box.Height - height) * settings.VerticalAlignment switch
         {
             VerticalAlignment.Middle => 0.5f,
@@ -140,8 +147,6 @@ public sealed class TextLayout
             lines[k] = line with { Left = dx, Top = line.Top + dy, Baseline = line.Baseline + dy };
             for (int i = line.CharacterStart; i < line.CharacterStart + line.CharacterCount; i++) characters[i].Shift(dx, dy);
         }
-        bool fits = !forced && !dropped && width <= box.Width + Slack && height <= box.Height + Slack;
-        return new TextLayout(box, size, lines, characters, width, height, fits);
     }
 
     readonly record struct Measured(float Advance, ushort Glyph, GlyphMark Mark);
