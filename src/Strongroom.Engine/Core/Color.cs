@@ -13,10 +13,17 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color Hex(string hex) =>
         TryHex(hex, out var color) ? color : throw new FormatException($"Not a colour: {hex}");
 
-    /// <summary>Reads "#rrggbb" or "#rrggbbaa"; Skia's own parser would take the last form as alpha first.</summary>
+    /// <summary>Reads "#rrggbb" or "#rrggbbaa", or the short "#rgb" and "#rgba"; Skia's own parser would take alpha first.</summary>
     public static bool TryHex(ReadOnlySpan<char> hex, out Color color)
     {
         color = default;
+        if (hex.Length is 4 or 5 && hex[0] == '#')
+        {
+            Span<char> full = stackalloc char[hex.Length * 2 - 1];
+            full[0] = '#';
+            for (int i = 1; i < hex.Length; i++) full[2 * i - 1] = full[2 * i] = hex[i];
+            return TryHex(full, out color);
+        }
         if (hex.Length is not (7 or 9) || hex[0] != '#') return false;
         if (!uint.TryParse(hex[1..], System.Globalization.NumberStyles.HexNumber, null, out uint v)) return false;
         if (hex.Length == 7) v = v << 8 | 0xff;

@@ -18,8 +18,6 @@ public readonly record struct Quad(Vector2 BottomLeft, Vector2 TopLeft, Vector2 
         _ => throw new ArgumentOutOfRangeException(nameof(corner)),
     };
 
-    public Quad Offset(Vector2 by) => new(BottomLeft + by, TopLeft + by, TopRight + by, BottomRight + by);
-
     /// <summary>The smallest axis-aligned rectangle holding the four corners.</summary>
     public SKRect Box
     {

@@ -14,11 +14,19 @@ public sealed class Text : Drawable
     TextLayout? layout;
     SKRect laidOutIn;
     float? preferredWidth;
+    bool rebuilding;
     (float Width, float Height)? preferredHeight;
 
     public Text() { }
 
     public Text(string content) => this.content = content;
+
+    /// <summary>A text set as a theme's style says.</summary>
+    public Text(string content, TextSettings settings)
+    {
+        this.content = content;
+        this.settings = settings;
+    }
 
     /// <summary>The marked-up string.</summary>
     public string Content { get => content; set => Change(ref content, value ?? ""); }
@@ -84,16 +92,25 @@ public sealed class Text : Drawable
         }
     }
 
-    /// <summary>Lays the text out now and runs <see cref="Rebuilt"/>; every quad starts again from its laid-out place.</summary>
+    /// <summary>
+    /// Lays the text out now and runs <see cref="Rebuilt"/>; every quad starts again from its laid-out
+    /// place. Called from within the hook, it does nothing, so a hook may ask for a fresh layout first.
+    /// </summary>
     public void Rebuild()
     {
-        laidOutIn = Box;
-        layout = TextLayout.Compute(content, settings, laidOutIn);
-        if (Rebuilt is { } hook)
+        if (rebuilding) return;
+        rebuilding = true;
+        try
         {
-            if (App.Current is { } app) app.Guard(() => hook(this));
-            else hook(this);
+            laidOutIn = Box;
+            layout = TextLayout.Compute(content, settings, laidOutIn);
+            if (Rebuilt is { } hook)
+            {
+                if (App.Current is { } app) app.Guard(() => hook(this));
+                else hook(this);
+            }
         }
+        finally { rebuilding = false; }
     }
 
     /// <summary>Draws again after the characters' quads were changed outside <see cref="Rebuilt"/>.</summary>

@@ -52,7 +52,10 @@ public sealed class TextLayout
         }
     }
 
-    /// <summary>The lines of a text set at a size in a box of the given width and height, each with its first character's index in the text.</summary>
+    /// <summary>
+    /// The lines of a text set at a size in a box of the given width and height, each with where it
+    /// begins in the text. The height matters only when the settings clip or align to the middle or bottom.
+    /// </summary>
     public static IReadOnlyList<TextLine> Lines(string text, float fontSize, float width, float height, TextSettings? settings = null) =>
         Compute(text, (settings ?? TextSettings.Default) with { FontSize = fontSize }, SKRect.Create(0, 0, width, height)).TextLines;
 
@@ -101,7 +104,7 @@ public sealed class TextLayout
             float lineHeight = ascent + descent;
             if (settings.Overflow == TextOverflow.Clip && top + lineHeight > box.Height + Slack) { dropped = true; break; }
 
-            int first = start < chars.Count ? chars[start].SourceIndex : markup.Length;
+            int first = start == 0 ? 0 : chars[start - 1].SourceIndex + chars[start - 1].Text.Length;
             lines.Add(new TextLine(first, characters.Count, end - start, 0, top, lineWidth, lineHeight, top + ascent));
             float x = 0;
             for (int i = start; i < end; i++)
@@ -117,10 +120,14 @@ public sealed class TextLayout
             height = top + lineHeight;
             top += lineHeight * settings.LineSpacing;
         }
-        if (ranges.Count > 0 && lines.Count == 0) height = 0;
-        if (dropped) height = lines.Count > 0 ? lines[^1].Top + lines[^1].Height : 0;
+        Align(lines, characters, settings, box, height);
+        bool fits = !forced && !dropped && width <= box.Width + Slack && height <= box.Height + Slack;
+        return new TextLayout(box, size, lines, characters, width, height, fits);
+    }
 
-        // The layout is built from the top left; alignment moves each line within the box.
+    /// <summary>Moves lines built from the top left corner to their place in the box.</summary>
+    static void Align(List<TextLine> lines, List<TextCharacter> characters, TextSettings settings, SKRect box, float height)
+    {
         float dy = box.Top + (box.Height - height) * settings.VerticalAlignment switch
         {
             VerticalAlignment.Middle => 0.5f,
@@ -140,8 +147,6 @@ public sealed class TextLayout
             lines[k] = line with { Left = dx, Top = line.Top + dy, Baseline = line.Baseline + dy };
             for (int i = line.CharacterStart; i < line.CharacterStart + line.CharacterCount; i++) characters[i].Shift(dx, dy);
         }
-        bool fits = !forced && !dropped && width <= box.Width + Slack && height <= box.Height + Slack;
-        return new TextLayout(box, size, lines, characters, width, height, fits);
     }
 
     readonly record struct Measured(float Advance, ushort Glyph, GlyphMark Mark);

@@ -1,0 +1,65 @@
+using Strongroom.Engine;
+
+namespace Strongroom.Tests.Text;
+
+/// <summary>Kana and kanji are one em wide in the game's font, so at size 20 a box 100 wide holds five.</summary>
+public sealed class LineBreakingTests
+{
+    static string[] Lines(string text, float width = 100)
+    {
+        var layout = TextLayout.Compute(text, TextSettings.Default with { FontSize = 20 }, SkiaSharp.SKRect.Create(width, 1000));
+        return [.. layout.TextLines.Select(line =>
+            string.Concat(layout.Characters.Skip(line.CharacterStart).Take(line.CharacterCount).Select(c => c.Text)).TrimEnd(' ', '\n'))];
+    }
+
+    static float WidthOf(string text) => TextLayout.Lines(text, 20, 1000, 1000)[0].Width;
+
+    [Theory]
+    [InlineData("あいうえお。かきく", new[] { "あいうえ", "お。かきく" })]
+    [InlineData("あいうえお、", new[] { "あいうえ", "お、" })]
+    [InlineData("あいうえおっと", new[] { "あいうえ", "おっと" })]
+    [InlineData("あいうえカー", new[] { "あいうえ", "カー" })]
+    [InlineData("あいうえお」です", new[] { "あいうえ", "お」です" })]
+    [InlineData("あいうえ「か」", new[] { "あいうえ", "「か」" })]
+    [InlineData("あいうえ…。", new[] { "あいう", "え…。" })]
+    [InlineData("あいうえおかきくけこさ", new[] { "あいうえお", "かきくけこ", "さ" })]
+    public void Japanese_breaks_between_characters_but_never_before_closing_marks_or_after_opening_ones(string text, string[] lines) =>
+        Assert.Equal(lines, Lines(text));
+
+    [Fact]
+    public void English_wraps_at_spaces_and_a_word_too_long_for_the_box_is_cut()
+    {
+        float width = WidthOf("The vault") + 1;
+        Assert.Equal(["The vault", "door is", "locked."], Lines("The vault door is locked.", width));
+        Assert.Equal(["Strong", "room"], Lines("Strongroom", WidthOf("Strong") + 1));
+        Assert.Equal(["Press the 金", "庫の鍵", "button"], Lines("Press the 金庫の鍵 button", WidthOf("Press the 金") + 1));
+    }
+
+    [Fact]
+    public void Explicit_breaks_always_start_a_line_and_a_final_one_leaves_an_empty_line()
+    {
+        var lines = TextLayout.Lines("ab\n\ncd\n", 20, 1000, 1000);
+        Assert.Equal([0, 3, 4, 7], lines.Select(l => l.FirstCharacter));
+        Assert.All(lines, l => Assert.True(l.Height > 0));
+        Assert.True(lines[2].Top > lines[1].Top && lines[1].Top > lines[0].Top);
+    }
+
+    [Fact]
+    public void A_line_starts_in_the_marked_up_text_just_after_the_last_character_above()
+    {
+        var text = "<b>あいう</b>え<b>お</b><size=30>か</size>き";
+        var lines = TextLayout.Lines(text, 20, 100, 1000);
+        Assert.Equal([0, text.IndexOf('お') + 1], lines.Select(l => l.FirstCharacter));
+        Assert.Equal('お', text[lines[1].FirstCharacter - 1]);
+    }
+
+    [Fact]
+    public void Lines_report_their_width_without_trailing_spaces_and_their_height()
+    {
+        var lines = TextLayout.Lines("あい うえお", 20, 60, 1000);
+        Assert.Equal(2, lines.Count);
+        Assert.Equal(40, lines[0].Width, 2);
+        Assert.Equal(60, lines[1].Width, 2);
+        Assert.Equal(20 * (Fonts.Ascent + Fonts.Descent), lines[0].Height, 2);
+    }
+}
