@@ -3,7 +3,7 @@ using Strongroom.Engine;
 
 namespace Strongroom.Tests.Core;
 
-/// <summary>A small room on a test host: a few flags, items and custom states, the message table and the sound player.</summary>
+/// <summary>A small room on a test host: a few flags, items and custom states, and managers kept across scenes.</summary>
 sealed class TestRoom : IDisposable
 {
     public const string Messages = """
@@ -19,7 +19,7 @@ sealed class TestRoom : IDisposable
     {
         GameSettings.Reset();
         Host = new TestHost(dataFolder);
-        Host.Load(Managers());
+        Host.App.Scenes.KeepAcrossScenes(Managers());
     }
 
     public TestHost Host { get; }
@@ -61,7 +61,7 @@ sealed class TestRoom : IDisposable
     public void Relaunch()
     {
         Host.Relaunch();
-        Host.Load(Managers());
+        Host.App.Scenes.KeepAcrossScenes(Managers());
     }
 
     /// <summary>What the save file on disk holds under a key right now, or none.</summary>
