@@ -35,7 +35,7 @@ public sealed class ContainerScopeTests : IDisposable
         var faces = new Node("Faces") { new Node("Hidden") { hidden } };
         faces.SetActive(false);
 
-        room.Host.Load("Main", () =>
+        room.Game.Load("Main", () =>
         [
             new Node("Scope") { new ContainerScope(), new Definition(), new ContainerConfiguration() },
             new Node("Stage") { new Node("Header") { header }, faces, new Node("Face") { face } },

@@ -13,7 +13,7 @@ public sealed class HintConditionTests : IDisposable
         model = room.Start();
         model.SetCustom("RobotPosition", 2);
         model.SetFlag("SafeDialUnlocked");
-        room.Host.ClearErrors();
+        room.Game.ClearErrors();
     }
 
     public void Dispose() => room.Dispose();

@@ -5,7 +5,7 @@ namespace Strongroom.Tests.Core;
 
 public sealed class MessageTableTests : IDisposable
 {
-    readonly TestHost host = new();
+    readonly TestGame host = new();
 
     public MessageTableTests() => GameSettings.Reset();
 

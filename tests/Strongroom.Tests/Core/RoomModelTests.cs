@@ -33,13 +33,13 @@ public sealed class RoomModelTests : IDisposable
     public void A_pickup_reaches_the_disk_whole_at_the_end_of_its_frame()
     {
         var model = room.Start();
-        room.Host.Frame();
+        room.Game.Frame();
 
         model.GetItem("Battery", "GetItemBattery", "", mute: true);
         Assert.Equal(0, room.OnDisk("Battery_number"));
         Assert.Equal(0, room.OnDisk("GetItemBattery"));
 
-        room.Host.Frame();
+        room.Game.Frame();
         Assert.Equal(1, room.OnDisk("Battery_number"));
         Assert.Equal(1, room.OnDisk("GetItemBattery"));
     }
@@ -103,7 +103,7 @@ public sealed class RoomModelTests : IDisposable
     public void A_name_the_room_lacks_stops_the_operation_without_a_log_or_a_write(string operation, Action<RoomModel> act)
     {
         var model = room.Start();
-        room.Host.ClearErrors();
+        room.Game.ClearErrors();
 
         var error = Assert.Throws<UnknownStateException>(() => act(model));
 
@@ -116,7 +116,7 @@ public sealed class RoomModelTests : IDisposable
     public void Setting_an_unknown_flag_is_logged_before_it_fails_and_a_pickup_keeps_its_earlier_steps()
     {
         var model = room.Start();
-        room.Host.ClearErrors();
+        room.Game.ClearErrors();
 
         Assert.Throws<UnknownStateException>(() => model.GetItem("Battery", "GetItemBatery", "get.item.battery"));
 
@@ -190,7 +190,7 @@ public sealed class RoomModelTests : IDisposable
         model.ShowMessage("");
         GameSettings.language = LanguageType.En;
         model.ShowMessage("found", "coins", "3");
-        room.Host.ClearErrors();
+        room.Game.ClearErrors();
         model.ShowMessage("missing");
 
         Assert.Equal(["鍵がかかっている。", "鍵がかかっている。", "You found 3 coins.", ""], shown);

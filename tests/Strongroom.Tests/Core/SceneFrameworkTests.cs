@@ -5,7 +5,7 @@ namespace Strongroom.Tests.Core;
 
 public sealed class SceneFrameworkTests : IDisposable
 {
-    readonly TestHost host = new();
+    readonly TestGame host = new();
 
     public void Dispose() => host.Dispose();
 

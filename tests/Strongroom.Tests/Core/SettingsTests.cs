@@ -5,7 +5,7 @@ namespace Strongroom.Tests.Core;
 
 public sealed class SettingsTests : IDisposable
 {
-    readonly TestHost host = new();
+    readonly TestGame host = new();
 
     public SettingsTests() => GameSettings.Reset();
 
@@ -29,7 +29,7 @@ public sealed class SettingsTests : IDisposable
     public void The_language_follows_the_system_japanese_or_else_english(string system, LanguageType expected)
     {
         VeskSettingManager.Use(new VeskSettings());
-        host.SystemLanguage = system;
+        host.Host.SystemLanguage = system;
         GameSettings.language = expected == LanguageType.Ja ? LanguageType.En : LanguageType.Ja;
 
         GameSettings.SetToSystemLanguage();

@@ -15,16 +15,16 @@ sealed class TestRoom : IDisposable
         </messages>
         """;
 
-    public TestRoom(string? dataFolder = null)
+    public TestRoom()
     {
         GameSettings.Reset();
-        Host = new TestHost(dataFolder);
-        Host.App.Scenes.KeepAcrossScenes(Managers());
+        Game = new TestGame();
+        Game.App.Scenes.KeepAcrossScenes(Managers());
     }
 
-    public TestHost Host { get; }
-    public KeyValueStore Store => Host.App.Store;
-    public IReadOnlyList<string> Errors => Host.Errors;
+    public TestGame Game { get; }
+    public KeyValueStore Store => Game.App.Store;
+    public IReadOnlyList<string> Errors => Game.Errors;
 
     public static Node Managers() => new("Managers")
     {
@@ -60,8 +60,8 @@ sealed class TestRoom : IDisposable
     /// <summary>Quits with everything saved and starts the game again on the same data.</summary>
     public void Relaunch()
     {
-        Host.Relaunch();
-        Host.App.Scenes.KeepAcrossScenes(Managers());
+        Game.Relaunch();
+        Game.App.Scenes.KeepAcrossScenes(Managers());
     }
 
     /// <summary>What the save file on disk holds under a key right now, or none.</summary>
@@ -71,11 +71,11 @@ sealed class TestRoom : IDisposable
         return disk.HasKey(key) ? disk.GetInt(key) : null;
     }
 
-    public int Screenshots => Host.App.Scenes.FindComponent<ScreenshotsStandIn>()!.Deletions;
+    public int Screenshots => Game.App.Scenes.FindComponent<ScreenshotsStandIn>()!.Deletions;
 
     public void Dispose()
     {
-        Host.Dispose();
+        Game.Dispose();
         GameSettings.Reset();
     }
 

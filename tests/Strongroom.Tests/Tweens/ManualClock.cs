@@ -5,7 +5,7 @@ namespace Strongroom.Tests.Tweens;
 /// <summary>A test host whose clock moves in even steps when a test says, with one loaded scene to put nodes in.</summary>
 sealed class ManualClock : IDisposable
 {
-    readonly TestHost host = new();
+    readonly TestGame host = new();
 
     public ManualClock()
     {
