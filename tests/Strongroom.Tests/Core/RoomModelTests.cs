@@ -45,6 +45,21 @@ public sealed class RoomModelTests : IDisposable
     }
 
     [Fact]
+    public void A_pickup_without_flag_or_message_only_counts_and_sounds_unless_muted()
+    {
+        var model = room.Start();
+        model.currentMessage.SetValue("before");
+        model.GetItem("Coin", "", "", mute: true);
+        Assert.False(room.Game.App.Mixer.IsPlaying);
+
+        model.GetItem("Coin", "", "");
+
+        Assert.True(room.Game.App.Mixer.IsPlaying);
+        Assert.Equal(2, model.GetNumber("Coin"));
+        Assert.Equal("before", model.currentMessage.Value);
+    }
+
+    [Fact]
     public void A_flag_is_set_once_and_setting_it_again_touches_nothing()
     {
         var model = room.Start();

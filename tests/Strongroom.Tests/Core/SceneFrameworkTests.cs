@@ -73,6 +73,20 @@ public sealed class SceneFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void Changing_scenes_kills_the_old_scenes_animations_so_their_last_steps_never_run()
+    {
+        host.Load("One", () => [Scene("Root")]);
+        bool resumed = false;
+        Tween.Sequence().Wait(0.5f).Do(() => resumed = true);
+
+        host.Load("Two", () => [Scene("Root")]);
+        host.Host.RunFor(1);
+
+        Assert.False(resumed);
+        Assert.Equal(0, host.App.Tweens.Count);
+    }
+
+    [Fact]
     public void The_manager_object_is_made_once_and_kept_across_scenes_until_the_game_ends()
     {
         int made = 0;

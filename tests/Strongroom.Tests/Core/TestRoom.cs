@@ -20,6 +20,7 @@ sealed class TestRoom : IDisposable
         GameSettings.Reset();
         Game = new TestGame();
         Game.App.Scenes.KeepAcrossScenes(Managers());
+        Game.Frame();
     }
 
     public TestGame Game { get; }
@@ -29,7 +30,8 @@ sealed class TestRoom : IDisposable
     public static Node Managers() => new("Managers")
     {
         new TextAssetManager { message = Messages, hint = "<hints/>" },
-        new SoundManager(),
+        new AudioPlayer(),
+        new SoundManager { clipList = [new SoundClip("Get", [.. Enumerable.Repeat(0.5f, 4410)], 44100)] },
         new ScreenshotsStandIn(),
     };
 
@@ -62,6 +64,7 @@ sealed class TestRoom : IDisposable
     {
         Game.Relaunch();
         Game.App.Scenes.KeepAcrossScenes(Managers());
+        Game.Frame();
     }
 
     /// <summary>What the save file on disk holds under a key right now, or none.</summary>
