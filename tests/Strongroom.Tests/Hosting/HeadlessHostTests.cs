@@ -108,6 +108,30 @@ public sealed class HeadlessHostTests : IDisposable
     }
 
     [Fact]
+    public void A_stall_while_something_moves_still_steps_time_by_at_most_a_tenth()
+    {
+        var root = TwoSquares();
+        var mover = root.AddComponent<HitArea>();
+        fixture.Show(root);
+        mover.StartRoutine(EveryFrame());
+        mover.StartRoutine(Later());
+        Host.Step();
+
+        Host.Step(2);
+        Assert.Equal(Clock.MaxDelta, Host.App.Time.UnscaledDeltaTime);
+
+        static IEnumerator<object?> EveryFrame()
+        {
+            while (true) yield return null;
+        }
+
+        static IEnumerator<object?> Later()
+        {
+            yield return Wait.Seconds(5);
+        }
+    }
+
+    [Fact]
     public void The_frame_shows_the_scene_and_can_be_saved()
     {
         fixture.Show(TwoSquares());
