@@ -97,18 +97,22 @@ sealed unsafe class SdlHost : IHost, IDisposable
         double lastFrame = double.NegativeInfinity;
         while (running)
         {
-            double wait = NextFrameAt(app, lastFrame) - Now;
+            // A voice may have ended on the audio thread since the last frame.
+            sound?.Follow(app.Mixer.IsPlaying, Now);
+            double wait = Math.Min(NextFrameAt(app, lastFrame), sound?.ReleaseAt ?? double.PositiveInfinity) - Now;
             SDL_Event e;
             if (wait > 0 && SDL_WaitEventTimeout(&e, Milliseconds(wait))) Handle(app, e);
             while (running && SDL_PollEvent(&e)) Handle(app, e);
             if (!running) break;
             double now = Now;
+            sound?.ReleaseIfDue(now);
             if (now < NextFrameAt(app, lastFrame)) continue;
             if (Audio is SilentAudio silent && !double.IsInfinity(lastFrame)) silent.Pull(now - lastFrame);
             lastFrame = now;
             app.Frame(now);
             if (app.NeedsDraw) SdlSurface.Present(window, app);
             app.EndFrame();
+            sound?.Follow(app.Mixer.IsPlaying, now);
         }
     }
 
