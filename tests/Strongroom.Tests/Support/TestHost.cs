@@ -1,55 +1,35 @@
-using System.Numerics;
 using Strongroom.Engine;
 
 namespace Strongroom.Tests;
 
 /// <summary>
-/// A window-less host with a manual clock and a data folder of its own. It runs an app, loads scenes made of
-/// the given nodes, and can quit and relaunch on the same folder. Error lines are collected for assertions.
+/// The headless host on a data folder of its own, in Japanese unless told otherwise. It loads scenes
+/// made of the given nodes, and can quit and relaunch on the same folder.
 /// </summary>
-public sealed class TestHost : IHost, IDisposable
+public sealed class TestHost : IDisposable
 {
     readonly bool ownsFolder;
-    readonly List<string> errors = [];
-    readonly IDisposable logSink;
-    double now;
 
-    public TestHost(string? dataFolder = null)
+    public TestHost(string? dataFolder = null, int width = 720, int height = 1280)
     {
         ownsFolder = dataFolder is null;
-        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("strongroom-test-").FullName;
-        logSink = Log.AddSink((level, line) => { if (level == LogLevel.Error) errors.Add(line); });
-        App = new App(this);
+        Headless = new HeadlessHost(dataFolder ?? Directory.CreateTempSubdirectory("strongroom-test-").FullName, width, height, "ja-JP");
     }
 
-    public App App { get; private set; }
+    /// <summary>The host itself, for clicks, drags, time and the drawn frame.</summary>
+    public HeadlessHost Headless { get; }
+
+    public App App => Headless.App;
+    public string DataFolder => Headless.DataFolder;
+    public string SystemLanguage { get => Headless.SystemLanguage; set => Headless.SystemLanguage = value; }
 
     /// <summary>Every error line logged since the host started, or since <see cref="ClearErrors"/>.</summary>
-    public IReadOnlyList<string> Errors => errors;
+    public IReadOnlyList<string> Errors => Headless.Errors;
 
-    public void ClearErrors() => errors.Clear();
+    public void ClearErrors() => Headless.ClearErrors();
 
-    public Vector2 ScreenSize { get; set; } = new(720, 1280);
-    public float PixelDensity => 1f;
-    public double Now => now;
-    public string DataFolder { get; }
-    public string SystemLanguage { get; set; } = "ja-JP";
-    public bool NetworkReachable => false;
-    public IAudioOutput Audio { get; } = new SilentAudio();
-    public List<string> OpenedUrls { get; } = [];
-    public bool QuitAsked { get; private set; }
-
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
-    public void Quit() => QuitAsked = true;
-    public void Wake() { }
-
-    /// <summary>Runs one frame after the given time has passed; nothing is drawn.</summary>
-    public void Frame(double seconds = 1 / 60.0)
-    {
-        now += seconds;
-        App.Frame(now);
-        App.EndFrame();
-    }
+    /// <summary>Runs one frame after the given time has passed.</summary>
+    public void Frame(double seconds = 1 / 60.0) => Headless.Step(seconds);
 
     /// <summary>Replaces the loaded scenes by one made of these roots, and runs the frame that loads it.</summary>
     public Scene Load(string name, Func<IEnumerable<Node>> roots)
@@ -63,16 +43,11 @@ public sealed class TestHost : IHost, IDisposable
     public Scene Load(params Node[] roots) => Load("Test", () => roots);
 
     /// <summary>Quits the app, with pending writes saved, and starts a new one on the same data folder.</summary>
-    public void Relaunch()
-    {
-        App.Dispose();
-        App = new App(this);
-    }
+    public void Relaunch() => Headless.Relaunch();
 
     public void Dispose()
     {
-        App.Dispose();
-        logSink.Dispose();
+        Headless.Dispose();
         if (ownsFolder) Directory.Delete(DataFolder, recursive: true);
     }
 }
