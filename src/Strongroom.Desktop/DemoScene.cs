@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Strongroom.Engine;
 
 namespace Strongroom.Desktop;
@@ -15,27 +14,17 @@ static class DemoScene
     static Node Build() => new("Demo", Rect.Fill)
     {
         new Canvas { ReferenceResolution = new(480, 720), MatchWidthOrHeight = 0.5f },
-        new Swatch(Color.Hex("#1f4f4a"), 0),
-        new Node("Panel", Rect.Centered(240, 240)) { new Swatch(Color.Hex("#d9b45a"), 12), new Tapper() },
+        new Panel(Color.Hex("#1f4f4a"), 0),
+        new Node("Title", Rect.Centered(440, 60, 0, -200))
+        {
+            new Text("Strongroom 金庫室")
+            {
+                FontSize = 40, Color = Color.Hex("#f2ead8"),
+                HorizontalAlignment = HorizontalAlignment.Center, VerticalAlignment = VerticalAlignment.Middle,
+            },
+        },
+        new Node("Panel", Rect.Centered(240, 240, 0, 40)) { new Panel(Color.Hex("#d9b45a")), new Tapper() },
     };
-
-    /// <summary>Fills its node with its colour, corners rounded by a radius in units.</summary>
-    sealed class Swatch : Drawable
-    {
-        readonly float radius;
-
-        public Swatch(Color color, float radius)
-        {
-            Color = color;
-            this.radius = radius;
-        }
-
-        protected override void Draw(DrawContext context)
-        {
-            using var paint = new SKPaint { Color = Color.ToSkia(context.Alpha), IsAntialias = true };
-            context.Canvas.DrawRoundRect(context.Bounds, radius, radius, paint);
-        }
-    }
 
     /// <summary>Swaps the panel's colour and plays a click on each tap.</summary>
     sealed class Tapper : Component, IPointerClickHandler
@@ -54,7 +43,7 @@ static class DemoScene
         public void OnPointerClick(PointerEventData pointer)
         {
             index = (index + 1) % colors.Length;
-            Get<Swatch>()!.Color = colors[index];
+            Get<Panel>()!.Color = colors[index];
             player.PlayOneShot(click);
         }
     }

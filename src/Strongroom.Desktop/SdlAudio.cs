@@ -6,13 +6,21 @@ using static SDL.SDL3;
 
 namespace Strongroom.Desktop;
 
-/// <summary>Sound through an SDL audio stream whose callback pulls stereo floats from the mixer on the audio thread.</summary>
+/// <summary>
+/// Sound through an SDL audio stream whose callback pulls stereo floats from the mixer on the audio
+/// thread. After a while of silence the stream is closed, so that a resting game wakes no thread,
+/// and it is opened again in the frame that starts the next sound.
+/// </summary>
 sealed unsafe class SdlAudio : IAudioOutput, IDisposable
 {
+    /// <summary>Seconds of silence before the device is let go.</summary>
+    const double IdleSeconds = 5;
+
     GCHandle self;
     SDL_AudioStream* stream;
     volatile IAudioSource? source;
     float[] buffer = new float[4096];
+    double silentSince = double.NaN;
 
     SdlAudio(int sampleRate) => SampleRate = sampleRate;
 
@@ -29,18 +37,43 @@ sealed unsafe class SdlAudio : IAudioOutput, IDisposable
         }
         var audio = new SdlAudio(sampleRate);
         audio.self = GCHandle.Alloc(audio);
-        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = sampleRate };
-        audio.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Feed, GCHandle.ToIntPtr(audio.self));
-        if (audio.stream is not null) return audio;
+        if (audio.OpenStream()) return audio;
         problem = SDL_GetError() ?? "no playback device";
         audio.self.Free();
         return null;
     }
 
-    public void Attach(IAudioSource source)
+    bool OpenStream()
     {
-        this.source = source;
+        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = SampleRate };
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Feed, GCHandle.ToIntPtr(self));
+        if (stream is null) return false;
         SDL_ResumeAudioStreamDevice(stream);
+        return true;
+    }
+
+    public void Attach(IAudioSource source) => this.source = source;
+
+    /// <summary>After each frame: keeps the device while sound plays, and reopens it for a new sound.</summary>
+    public void Follow(bool playing, double now)
+    {
+        if (!playing)
+        {
+            if (double.IsNaN(silentSince)) silentSince = now;
+            return;
+        }
+        silentSince = double.NaN;
+        if (stream is null && !OpenStream()) Log.Warning($"The sound device could not be reopened: {SDL_GetError()}");
+    }
+
+    /// <summary>When the device is to be let go, for the loop to wake at; infinity when it is kept.</summary>
+    public double ReleaseAt => stream is not null && !double.IsNaN(silentSince) ? silentSince + IdleSeconds : double.PositiveInfinity;
+
+    public void ReleaseIfDue(double now)
+    {
+        if (now < ReleaseAt) return;
+        CloseStream();
+        silentSince = double.NaN;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -61,11 +94,17 @@ sealed unsafe class SdlAudio : IAudioOutput, IDisposable
         fixed (float* data = buffer) SDL_PutAudioStreamData(into, (IntPtr)data, floats * sizeof(float));
     }
 
-    public void Dispose()
+    void CloseStream()
     {
         if (stream is null) return;
+        // Returns once the callback has finished, so the buffer is the main thread's again.
         SDL_DestroyAudioStream(stream);
         stream = null;
-        self.Free();
+    }
+
+    public void Dispose()
+    {
+        CloseStream();
+        if (self.IsAllocated) self.Free();
     }
 }

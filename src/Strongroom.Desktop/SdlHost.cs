@@ -37,6 +37,7 @@ sealed unsafe class SdlHost : IHost, IDisposable
     {
         problem = "";
         SDL_SetAppMetadata("Strongroom", null, "strongroom");
+        if (PreferredVideoDrivers() is { } drivers) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             problem = SDL_GetError() ?? "no video driver";
@@ -97,18 +98,22 @@ sealed unsafe class SdlHost : IHost, IDisposable
         double lastFrame = double.NegativeInfinity;
         while (running)
         {
-            double wait = NextFrameAt(app, lastFrame) - Now;
+            // A voice may have ended on the audio thread since the last frame.
+            sound?.Follow(app.Mixer.IsPlaying, Now);
+            double wait = Math.Min(NextFrameAt(app, lastFrame), sound?.ReleaseAt ?? double.PositiveInfinity) - Now;
             SDL_Event e;
             if (wait > 0 && SDL_WaitEventTimeout(&e, Milliseconds(wait))) Handle(app, e);
             while (running && SDL_PollEvent(&e)) Handle(app, e);
             if (!running) break;
             double now = Now;
+            sound?.ReleaseIfDue(now);
             if (now < NextFrameAt(app, lastFrame)) continue;
             if (Audio is SilentAudio silent && !double.IsInfinity(lastFrame)) silent.Pull(now - lastFrame);
             lastFrame = now;
             app.Frame(now);
             if (app.NeedsDraw) SdlSurface.Present(window, app);
             app.EndFrame();
+            sound?.Follow(app.Mixer.IsPlaying, now);
         }
     }
 
@@ -162,6 +167,17 @@ sealed unsafe class SdlHost : IHost, IDisposable
 
     /// <summary>Window points to surface pixels.</summary>
     Vector2 Pixels(float x, float y) => new Vector2(x, y) * PixelDensity;
+
+    /// <summary>
+    /// On Linux outside a Wayland session, X11 first: probing for Wayland there only prints complaints.
+    /// None when the user chose a driver or runs Wayland.
+    /// </summary>
+    static string? PreferredVideoDrivers()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER") is not null) return null;
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return null;
+        return string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")) ? "x11" : "x11,wayland";
+    }
 
     /// <summary>About 600 × 1000 points, or 90% of the usable display height on a smaller screen.</summary>
     static (int Width, int Height) WindowSize()

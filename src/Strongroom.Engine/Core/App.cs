@@ -18,6 +18,7 @@ public sealed class App : IDisposable
     bool dirty = true;
     bool frameRequested = true;
     bool backPressed, backPending;
+    bool resting;
     double lastNow = double.NaN;
 
     public App(IHost host)
@@ -149,8 +150,8 @@ public sealed class App : IDisposable
     {
         float delta = double.IsNaN(lastNow) ? 0 : (float)(now - lastNow);
         lastNow = now;
-        // A host that slept until a routine's timer did not stall: time may run on as far as that timer.
-        double untilTimer = SecondsUntilNextTimer();
+        // Sleeping at rest is no stall: time may then run on as far as the next routine timer.
+        double untilTimer = resting ? SecondsUntilNextTimer() : double.PositiveInfinity;
         Time.Advance(delta, double.IsInfinity(untilTimer) ? Clock.MaxDelta : (float)untilTimer);
         frameRequested = false;
         backPressed = backPending;
@@ -188,6 +189,7 @@ public sealed class App : IDisposable
         Scenes.ApplyPendingLoad();
         Components.FinishDestruction();
         Store.CommitIfRequested();
+        resting = !WantsFrame;
     }
 
     /// <summary>The roots of every scene in the order they are drawn: by canvas sort order, then scene order.</summary>

@@ -29,7 +29,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         App = new App(this);
     }
 
-    public App App { get; }
+    public App App { get; private set; }
 
     public Vector2 ScreenSize { get; private set; }
     public float PixelDensity { get; set; } = 1f;
@@ -48,8 +48,11 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>How many frames ran, drawn or not.</summary>
     public int FramesRun { get; private set; }
 
-    /// <summary>Every error line the log received while this host ran.</summary>
+    /// <summary>Every error line the log received while this host ran, or since <see cref="ClearErrors"/>.</summary>
     public IReadOnlyList<string> Errors { get { lock (errors) return [.. errors]; } }
+
+    /// <summary>Forgets the errors a test caused on purpose.</summary>
+    public void ClearErrors() { lock (errors) errors.Clear(); }
 
     public List<string> OpenedUrls { get; } = [];
     public bool QuitRequested { get; private set; }
@@ -163,9 +166,15 @@ public sealed class HeadlessHost : IHost, IDisposable
     public void SaveFrame(string path)
     {
         if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } folder) Directory.CreateDirectory(folder);
-        using var data = screen.Encode(SKEncodedImageFormat.Png, 100);
-        using var file = File.Create(path);
-        data.SaveTo(file);
+        File.WriteAllBytes(path, FrameCapture.EncodePng(screen));
+    }
+
+    /// <summary>Quits the app with its pending writes saved, and starts a new one on the same data folder.</summary>
+    public void Relaunch()
+    {
+        App.Dispose();
+        QuitRequested = false;
+        App = new App(this);
     }
 
     /// <summary>Quits the app, writing what is pending; the data folder stays.</summary>

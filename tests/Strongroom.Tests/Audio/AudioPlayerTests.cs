@@ -4,19 +4,24 @@ namespace Strongroom.Tests.Audio;
 
 public sealed class AudioPlayerTests : IDisposable
 {
-    readonly HostFixture fixture = new();
+    readonly TestGame test = new(720, 1280);
     readonly AudioPlayer player = new();
     readonly SoundClip hum = new("Hum", Enumerable.Repeat(0.5f, 44100).ToArray(), 44100);
     readonly SoundClip blip = new("Blip", Enumerable.Repeat(0.25f, 4410).ToArray(), 44100);
 
-    public AudioPlayerTests() => fixture.Show(new Node("Sound") { player });
+    public AudioPlayerTests() => test.Load(new Node("Sound") { player });
 
-    public void Dispose() => fixture.Dispose();
+    public void Dispose()
+    {
+        var errors = test.Errors;
+        test.Dispose();
+        Assert.Empty(errors);
+    }
 
     float Level()
     {
         var stereo = new float[2];
-        fixture.App.Mixer.Fill(stereo);
+        test.App.Mixer.Fill(stereo);
         return stereo[0];
     }
 
@@ -51,15 +56,15 @@ public sealed class AudioPlayerTests : IDisposable
         player.Clip = hum;
         player.Play();
         player.PlayOneShot(blip);
-        fixture.Host.RunFor(0.5);
+        test.Host.RunFor(0.5);
         Assert.True(player.IsPlaying);
-        Assert.True(fixture.App.WantsFrame);
+        Assert.True(test.App.WantsFrame);
 
-        fixture.Host.RunFor(0.6);
+        test.Host.RunFor(0.6);
         Assert.False(player.IsPlaying);
-        Assert.False(fixture.App.Mixer.IsPlaying);
-        fixture.Host.Step();
-        Assert.False(fixture.App.WantsFrame);
+        Assert.False(test.App.Mixer.IsPlaying);
+        test.Host.Step();
+        Assert.False(test.App.WantsFrame);
     }
 
     [Fact]
@@ -68,7 +73,7 @@ public sealed class AudioPlayerTests : IDisposable
         player.Clip = hum;
         player.Loop = true;
         player.Play();
-        fixture.Host.RunFor(2.5);
+        test.Host.RunFor(2.5);
         Assert.True(player.IsPlaying);
 
         player.PlayOneShot(blip);

@@ -5,11 +5,23 @@ namespace Strongroom.Tests.Hosting;
 
 public sealed class HeadlessHostTests : IDisposable
 {
-    readonly HostFixture fixture = new();
+    readonly TestGame test = new(720, 1280);
     readonly List<string> heard = [];
-    HeadlessHost Host => fixture.Host;
+    HeadlessHost Host => test.Host;
 
-    public void Dispose() => fixture.Dispose();
+    public void Dispose()
+    {
+        var errors = test.Errors;
+        test.Dispose();
+        Assert.Empty(errors);
+    }
+
+    /// <summary>Loads the scene and runs the frame that draws it.</summary>
+    void Show(Node root)
+    {
+        test.Load(root);
+        Host.Step();
+    }
 
     sealed class Recorder(List<string> heard) : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
     {
@@ -41,7 +53,7 @@ public sealed class HeadlessHostTests : IDisposable
     [InlineData(250, 250, "Upper")]
     public void A_click_reaches_the_topmost_area_under_it(float x, float y, string expected)
     {
-        fixture.Show(TwoSquares());
+        Show(TwoSquares());
         Host.Click(x, y);
         Assert.Equal([$"{expected} down", $"{expected} up", $"{expected} click"], heard);
     }
@@ -49,7 +61,7 @@ public sealed class HeadlessHostTests : IDisposable
     [Fact]
     public void Presses_and_releases_within_one_frame_are_handled_in_their_order()
     {
-        fixture.Show(TwoSquares());
+        Show(TwoSquares());
         Host.Press(50, 50);
         Host.Release(50, 50);
         Host.Press(250, 250);
@@ -63,7 +75,7 @@ public sealed class HeadlessHostTests : IDisposable
     {
         var root = TwoSquares();
         var group = root.AddComponent<CanvasGroup>();
-        fixture.Show(root);
+        Show(root);
 
         Host.Press(50, 50);
         Host.Step();
@@ -81,7 +93,7 @@ public sealed class HeadlessHostTests : IDisposable
         double? wokeAt = null;
         var root = TwoSquares();
         var waiter = root.AddComponent<HitArea>();
-        fixture.Show(root);
+        Show(root);
         Host.Settle();
         int drawn = Host.FramesDrawn;
         Assert.True(drawn > 0);
@@ -108,9 +120,33 @@ public sealed class HeadlessHostTests : IDisposable
     }
 
     [Fact]
+    public void A_stall_while_something_moves_still_steps_time_by_at_most_a_tenth()
+    {
+        var root = TwoSquares();
+        var mover = root.AddComponent<HitArea>();
+        Show(root);
+        mover.StartRoutine(EveryFrame());
+        mover.StartRoutine(Later());
+        Host.Step();
+
+        Host.Step(2);
+        Assert.Equal(Clock.MaxDelta, Host.App.Time.UnscaledDeltaTime);
+
+        static IEnumerator<object?> EveryFrame()
+        {
+            while (true) yield return null;
+        }
+
+        static IEnumerator<object?> Later()
+        {
+            yield return Wait.Seconds(5);
+        }
+    }
+
+    [Fact]
     public void The_frame_shows_the_scene_and_can_be_saved()
     {
-        fixture.Show(TwoSquares());
+        Show(TwoSquares());
         Assert.Equal(SKColors.Red, Host.Screen.GetPixel(50, 50));
         Assert.NotEqual(SKColors.Red, Host.Screen.GetPixel(400, 400));
 
@@ -118,7 +154,7 @@ public sealed class HeadlessHostTests : IDisposable
         Assert.Equal((300, 500), (Host.Screen.Width, Host.Screen.Height));
         Assert.Equal(SKColors.Red, Host.Screen.GetPixel(50, 50));
 
-        var path = Path.Combine(fixture.Folder, "frames", "one.png");
+        var path = Path.Combine(test.DataFolder, "frames", "one.png");
         Host.SaveFrame(path);
         using var saved = SKBitmap.Decode(path);
         Assert.Equal(SKColors.Red, saved.GetPixel(50, 50));

@@ -3,18 +3,27 @@ using Strongroom.Engine;
 namespace Strongroom.Tests;
 
 /// <summary>
-/// The game on a headless host with a data folder of its own: loads scenes made of given nodes, quits and
-/// relaunches on the same folder, and keeps the error lines logged since the last <see cref="ClearErrors"/>.
+/// The game on a headless host with a data folder of its own (in Japanese unless told otherwise): loads
+/// scenes made of given nodes, quits and relaunches on the same folder, and keeps the error lines logged
+/// since the last <see cref="ClearErrors"/>.
 /// </summary>
 public sealed class TestGame : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory("strongroom-test-").FullName;
+    readonly bool ownsFolder;
+    readonly int width, height;
     int errorsSeen;
 
-    public TestGame() => Host = new HeadlessHost(folder, language: "ja-JP");
+    public TestGame(int width = 600, int height = 1000, string language = "ja-JP", string? dataFolder = null)
+    {
+        ownsFolder = dataFolder is null;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("strongroom-test-").FullName;
+        (this.width, this.height) = (width, height);
+        Host = new HeadlessHost(DataFolder, width, height, language);
+    }
 
     public HeadlessHost Host { get; private set; }
     public App App => Host.App;
+    public string DataFolder { get; }
 
     public IReadOnlyList<string> Errors => [.. Host.Errors.Skip(errorsSeen)];
 
@@ -34,18 +43,25 @@ public sealed class TestGame : IDisposable
 
     public Scene Load(params Node[] roots) => Load("Test", () => roots);
 
+    /// <summary>Loads a scene of these roots and runs one more frame, so that it has been drawn.</summary>
+    public void Show(params Node[] roots)
+    {
+        Load(roots);
+        Frame();
+    }
+
     /// <summary>Quits the game, with pending writes saved, and starts it again on the same data folder.</summary>
     public void Relaunch()
     {
         var language = Host.SystemLanguage;
         Host.Dispose();
-        Host = new HeadlessHost(folder, language: language);
+        Host = new HeadlessHost(DataFolder, width, height, language);
         errorsSeen = 0;
     }
 
     public void Dispose()
     {
         Host.Dispose();
-        Directory.Delete(folder, recursive: true);
+        if (ownsFolder) Directory.Delete(DataFolder, recursive: true);
     }
 }

@@ -66,7 +66,7 @@ public sealed class TextRenderingTests
     public void A_panel_of_samples_draws_ink_in_every_box_and_draws_again_only_after_a_change()
     {
         using var warnings = Log.AddSink((_, _) => { });
-        using var fixture = new HostFixture((int)(480 * Density), (int)(680 * Density));
+        using var fixture = new TestGame((int)(480 * Density), (int)(680 * Density));
         var samples = Samples();
         fixture.Show(samples);
         var host = fixture.Host;

@@ -4,37 +4,25 @@ using Strongroom.Engine;
 
 namespace Strongroom.Tests.Widgets;
 
-/// <summary>A fixed-size screen with a manual clock and pointer, which draws every frame into a bitmap.</summary>
-sealed class TestStage : IHost, IDisposable
+/// <summary>A small screen on the headless host that draws every changed frame, with taps, drags and the wheel.</summary>
+sealed class TestStage : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("strongroom-widgets-").FullName;
     readonly List<Exception> faults = [];
+    readonly HeadlessHost host;
 
     public TestStage(int width = 200, int height = 200)
     {
-        ScreenSize = new(width, height);
-        Frame = new SKBitmap(width, height);
-        App = new App(this);
+        host = new HeadlessHost(folder, width, height);
         App.Faulted += faults.Add;
     }
 
-    public App App { get; }
-    public SKBitmap Frame { get; private set; }
+    public App App => host.App;
+    public SKBitmap Frame => host.Screen;
     public IReadOnlyList<Exception> Faults => faults;
 
     /// <summary>Forgets the errors a test caused on purpose, so they do not fail it.</summary>
     public void ClearFaults() => faults.Clear();
-
-    public Vector2 ScreenSize { get; private set; }
-    public float PixelDensity => 1;
-    public double Now { get; private set; }
-    public string DataFolder => folder;
-    public string SystemLanguage => "en";
-    public bool NetworkReachable => false;
-    public IAudioOutput Audio { get; } = new SilentAudio();
-    public void OpenUrl(string url) { }
-    public void Quit() { }
-    public void Wake() { }
 
     /// <summary>Loads a scene of these roots and runs until they have started.</summary>
     public TestStage Show(params Node[] roots)
@@ -48,54 +36,18 @@ sealed class TestStage : IHost, IDisposable
     /// <summary>Runs frames of a sixtieth of a second, drawing those that need it.</summary>
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++)
-        {
-            Now += 1 / 60.0;
-            App.Frame(Now);
-            if (App.NeedsDraw)
-            {
-                using var canvas = new SKCanvas(Frame);
-                App.Draw(canvas);
-            }
-            App.EndFrame();
-        }
+        for (int i = 0; i < frames; i++) host.Step();
     }
 
-    public void Resize(int width, int height)
-    {
-        ScreenSize = new(width, height);
-        App.Resize(ScreenSize);
-        Frame.Dispose();
-        Frame = new SKBitmap(width, height);
-        Step();
-    }
+    public void Resize(int width, int height) => host.Resize(width, height);
 
-    public void Tap(float x, float y)
-    {
-        App.EnqueuePointer(new(PointerPhase.Down, new(x, y)));
-        App.EnqueuePointer(new(PointerPhase.Up, new(x, y)));
-        Step();
-    }
+    public void Tap(float x, float y) => host.Click(x, y);
 
     /// <summary>Presses, moves in even steps within one frame each, and releases.</summary>
-    public void Drag(Vector2 from, Vector2 to, int steps = 5)
-    {
-        App.EnqueuePointer(new(PointerPhase.Down, from));
-        Step();
-        for (int i = 1; i <= steps; i++)
-        {
-            App.EnqueuePointer(new(PointerPhase.Move, Vector2.Lerp(from, to, (float)i / steps)));
-            Step();
-        }
-        App.EnqueuePointer(new(PointerPhase.Up, to));
-        Step();
-    }
+    public void Drag(Vector2 from, Vector2 to, int steps = 5) =>
+        host.Drag([from, .. Enumerable.Range(1, steps).Select(i => Vector2.Lerp(from, to, (float)i / steps))]);
 
-    public void Wheel(float x, float y, float notches)
-    {
-        App.EnqueuePointer(new(PointerPhase.Wheel, new(x, y), notches));
-        Step();
-    }
+    public void Wheel(float x, float y, float notches) => host.Wheel(x, y, notches);
 
     public SKColor Pixel(int x, int y) => Frame.GetPixel(x, y);
 
@@ -103,14 +55,13 @@ sealed class TestStage : IHost, IDisposable
     public string SaveFrame(string name)
     {
         var path = Path.Combine(Path.GetTempPath(), name + ".png");
-        File.WriteAllBytes(path, FrameCapture.EncodePng(Frame));
+        host.SaveFrame(path);
         return path;
     }
 
     public void Dispose()
     {
-        App.Dispose();
-        Frame.Dispose();
+        host.Dispose();
         Directory.Delete(folder, recursive: true);
         if (faults.Count > 0) throw new AggregateException("The game logged errors.", faults);
     }
