@@ -35,7 +35,8 @@ public sealed class Picture
 
     public float Aspect => Height == 0 ? 1 : (float)Width / Height;
 
-    public PictureCache Cache { get; init; } = PictureCache.Shared;
+    /// <summary>Where the pixels are kept; a test may give a picture a cache of its own before it is drawn.</summary>
+    public PictureCache Cache { get; set; } = PictureCache.Shared;
 
     internal int Busy => Volatile.Read(ref busy);
 
