@@ -61,6 +61,18 @@ sealed class TestStage : IHost, IDisposable
         }
     }
 
+    /// <summary>Runs frames until a worker's result has arrived, or ten seconds have passed.</summary>
+    public void StepUntil(Func<bool> done)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!done() && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(5);
+            Step();
+        }
+        Step();
+    }
+
     public void Resize(int width, int height)
     {
         ScreenSize = new(width, height);

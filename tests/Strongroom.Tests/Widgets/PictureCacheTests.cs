@@ -1,0 +1,87 @@
+using SkiaSharp;
+using Strongroom.Engine;
+
+namespace Strongroom.Tests.Widgets;
+
+public sealed class PictureCacheTests : IDisposable
+{
+    readonly TestStage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    static Picture Halves(PictureCache cache, SKEncodedImageFormat format = SKEncodedImageFormat.Png)
+    {
+        var picture = Pictures.Halves(64, format);
+        picture.Cache = cache;
+        return picture;
+    }
+
+    [Fact]
+    public void A_picture_is_scaled_once_per_pixel_size_however_often_it_is_drawn()
+    {
+        var cache = new PictureCache(16 << 20) { ScaleInBackground = false };
+        var picture = Halves(cache);
+        var canvas = new Canvas();
+        stage.Show(new Node("Root")
+        {
+            canvas,
+            new Node("One", Rect.At(0, 0, 50, 50)) { new Image(picture) },
+            new Node("Two", Rect.At(50, 0, 50, 50)) { new Image(picture) },
+        });
+        for (int i = 0; i < 5; i++) { App.Invalidate(); stage.Step(); }
+        Assert.Equal(1, cache.Scalings);
+
+        canvas.ScaleFactor = 2;
+        stage.Step(3);
+        Assert.Equal(2, cache.Scalings);
+        canvas.ScaleFactor = 1;
+        stage.Step(3);
+        Assert.Equal(2, cache.Scalings);
+        Assert.Equal(SKColors.White, stage.Pixel(10, 25));
+        Assert.Equal(SKColors.Black, stage.Pixel(40, 25));
+    }
+
+    [Fact]
+    public void A_prefetched_size_is_ready_before_it_is_drawn()
+    {
+        var cache = new PictureCache(16 << 20);
+        var picture = Halves(cache, SKEncodedImageFormat.Webp);
+        picture.Prefetch(new(100, 100));
+        stage.StepUntil(() => cache.Scalings > 0);
+        Assert.Equal(1, cache.Scalings);
+
+        stage.Show(new Node("Root") { new Node("Room", Rect.At(0, 0, 100, 100)) { new Image(picture) } });
+        Assert.Equal(1, cache.Scalings);
+        Assert.Equal(SKColors.White, stage.Pixel(10, 50));
+        Assert.Equal(SKColors.Black, stage.Pixel(90, 50));
+    }
+
+    [Fact]
+    public void A_size_not_yet_ready_is_drawn_from_the_source_and_replaced_once_scaled()
+    {
+        var cache = new PictureCache(16 << 20);
+        var picture = Halves(cache);
+        stage.Show(new Node("Root") { new Node("Room", Rect.At(0, 0, 120, 120)) { new Image(picture) } });
+        Assert.Equal(SKColors.White, stage.Pixel(10, 60));
+        stage.StepUntil(() => cache.Scalings > 0);
+        Assert.Equal(1, cache.Scalings);
+        Assert.False(stage.App.WantsFrame);
+    }
+
+    [Fact]
+    public void The_cache_keeps_within_its_budget_and_remakes_what_it_dropped()
+    {
+        long variant = 40 * 40 * 4;
+        var cache = new PictureCache(3 * variant + 64 * 64 * 4) { ScaleInBackground = false };
+        var picture = Halves(cache);
+        for (int size = 30; size <= 40; size++) picture.At(new(size, size));
+        Assert.InRange(cache.Bytes, 1, cache.BudgetBytes);
+        Assert.InRange(cache.Count, 2, 5);
+
+        var again = picture.At(new(30, 30));
+        Assert.Equal(12, cache.Scalings);
+        using var bitmap = SKBitmap.FromImage(again);
+        Assert.Equal(SKColors.White, bitmap.GetPixel(3, 15));
+        Assert.Equal(SKColors.Black, bitmap.GetPixel(27, 15));
+    }
+}
