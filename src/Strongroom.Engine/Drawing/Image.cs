@@ -78,6 +78,15 @@ public class Image : Drawable
         return SKRect.Create(bounds.Left, bounds.MidY - h / 2, bounds.Width, h);
     }
 
+    /// <summary>Has the picture scaled ahead of need for the node's present size on screen, shown or not.</summary>
+    public void Prefetch()
+    {
+        if (picture is null || Node is null) return;
+        picture.Prefetch(PixelSize(PictureRect(Node.Bounds), Renderer.PixelScaleOf(Node.WorldMatrix)));
+    }
+
+    static SKSizeI PixelSize(SKRect rect, float scale) => new((int)MathF.Round(rect.Width * scale), (int)MathF.Round(rect.Height * scale));
+
     protected internal override void Draw(DrawContext context)
     {
         var color = PaintColor(context);
@@ -112,8 +121,7 @@ public class Image : Drawable
 
     void DrawWhole(DrawContext context, SKPaint paint, Color color, SKRect rect)
     {
-        var pixels = new SKSizeI((int)MathF.Round(rect.Width * context.PixelScale), (int)MathF.Round(rect.Height * context.PixelScale));
-        var (image, exact) = picture!.ForDrawing(pixels);
+        var (image, exact) = picture!.ForDrawing(PixelSize(rect, context.PixelScale));
         var sampling = exact ? Exact : Mipmapped;
         paint.Color = SKColors.White.WithAlpha(ToByte(color.A));
         paint.ColorFilter = Tinting(color);

@@ -17,6 +17,7 @@ public sealed class Picture
     readonly SKImage? pinned;
     int busy;
     SKSizeI? wanted;
+    SKSizeI lastDrawn;
 
     Picture(string name, int width, int height, Func<SKImage>? decode, SKImage? pinned)
     {
@@ -78,13 +79,23 @@ public sealed class Picture
     /// </summary>
     internal (SKImage Image, bool Exact) ForDrawing(SKSizeI size)
     {
-        if (IsSourceSize(size) || size.Width <= 0 || size.Height <= 0) return (Source, true);
+        if (IsSourceSize(size) || !Worth(size)) return (Source, IsSourceSize(size));
         if (Cache.Get(this, size) is { } ready) return (ready, true);
         if (!Cache.ScaleInBackground || App.Current is null) return (At(size), true);
         var source = Source;
-        Prefetch(size);
+        // A size that changes every frame is an animation: it is sampled from the source until it holds
+        // still for one more drawing, which is asked for here, and only then scaled.
+        if (lastDrawn == size) Prefetch(size);
+        else
+        {
+            lastDrawn = size;
+            App.Invalidate();
+        }
         return (source, false);
     }
+
+    /// <summary>Whether a variant of this size is worth keeping: not empty, and not far beyond the source.</summary>
+    bool Worth(SKSizeI size) => size.Width > 0 && size.Height > 0 && size.Width <= Width * 2 && size.Height <= Height * 2;
 
     /// <summary>Decodes and scales the picture to a pixel size on a worker, ahead of need; the result is cached on the main thread.</summary>
     public void Prefetch(SKSizeI size)

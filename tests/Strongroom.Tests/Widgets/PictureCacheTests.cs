@@ -9,9 +9,9 @@ public sealed class PictureCacheTests : IDisposable
 
     public void Dispose() => stage.Dispose();
 
-    static Picture Halves(PictureCache cache, SKEncodedImageFormat format = SKEncodedImageFormat.Png)
+    static Picture Halves(PictureCache cache, SKEncodedImageFormat format = SKEncodedImageFormat.Png, int size = 64)
     {
-        var picture = Pictures.Halves(64, format);
+        var picture = Pictures.Halves(size, format);
         picture.Cache = cache;
         return picture;
     }
@@ -57,14 +57,26 @@ public sealed class PictureCacheTests : IDisposable
     }
 
     [Fact]
-    public void A_size_not_yet_ready_is_drawn_from_the_source_and_replaced_once_scaled()
+    public void A_size_not_yet_ready_is_drawn_from_the_source_and_a_growing_one_is_scaled_once_it_holds_still()
     {
         var cache = new PictureCache(16 << 20);
-        var picture = Halves(cache);
-        stage.Show(new Node("Root") { new Node("Room", Rect.At(0, 0, 120, 120)) { new Image(picture) } });
-        Assert.Equal(SKColors.White, stage.Pixel(10, 60));
+        var picture = Halves(cache, size: 256);
+        var room = new Node("Room", Rect.At(0, 0, 100, 100)) { new Image(picture) };
+        stage.Show(new Node("Root") { room });
         stage.StepUntil(() => cache.Scalings > 0);
         Assert.Equal(1, cache.Scalings);
+
+        for (int i = 1; i <= 10; i++)
+        {
+            room.Scale = new(1 + i * 0.05f, 1 + i * 0.05f);
+            stage.Step();
+            Assert.Equal(SKColors.White, stage.Pixel(10, 60));
+        }
+        Thread.Sleep(50);
+        stage.Step();
+        Assert.Equal(1, cache.Scalings);
+        stage.StepUntil(() => cache.Scalings > 1);
+        Assert.Equal(2, cache.Scalings);
         Assert.False(stage.App.WantsFrame);
     }
 
