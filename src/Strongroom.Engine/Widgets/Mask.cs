@@ -9,8 +9,12 @@ namespace Strongroom.Engine;
 public sealed class Mask : Component, IMaskChildren
 {
     bool showGraphic = true;
+    bool inverted;
 
     public bool ShowGraphic { get => showGraphic; set { showGraphic = value; App.Invalidate(); } }
+
+    /// <summary>Cuts the shape out of the children instead: they show only where the drawables are clear.</summary>
+    public bool Inverted { get => inverted; set { inverted = value; App.Invalidate(); } }
 
     bool IMaskChildren.ShowsGraphic => showGraphic;
 
@@ -19,7 +23,7 @@ public sealed class Mask : Component, IMaskChildren
     void IMaskChildren.EndChildren(DrawContext context)
     {
         // The shape is painted at full strength: fading the masked node fades its children already.
-        using var keep = new SKPaint { BlendMode = SKBlendMode.DstIn };
+        using var keep = new SKPaint { BlendMode = inverted ? SKBlendMode.DstOut : SKBlendMode.DstIn };
         var canvas = context.Canvas;
         canvas.SaveLayer(keep);
         float alpha = context.Alpha;

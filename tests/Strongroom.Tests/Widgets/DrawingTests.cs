@@ -59,6 +59,43 @@ public sealed class DrawingTests : IDisposable
         AssertColor(SKColors.Red, stage.Pixel(75, 75));
     }
 
+    [Fact]
+    public void An_inverted_mask_cuts_its_mesh_out_of_the_picture_below_it()
+    {
+        var holes = new Mesh();
+        int a = holes.AddVertex(new(0, 0), Color.White), b = holes.AddVertex(new(50, 0), Color.White);
+        int c = holes.AddVertex(new(50, 50), Color.White), d = holes.AddVertex(new(0, 50), Color.White);
+        holes.AddQuad(a, b, c, d);
+        stage.Show(new Node("Root")
+        {
+            new Node("Wall", Rect.At(0, 0, 100, 100))
+            {
+                new Image { Mesh = holes }, new Mask { ShowGraphic = false, Inverted = true },
+                new Node("Doors") { new Image(Red) },
+            },
+        });
+        Assert.True(IsBackground(25, 25));
+        AssertColor(SKColors.Red, stage.Pixel(75, 25));
+        AssertColor(SKColors.Red, stage.Pixel(25, 75));
+    }
+
+    [Fact]
+    public void A_sliced_picture_keeps_its_edges_and_stretches_its_middle()
+    {
+        var frame = Picture.FromEncoded(Pictures.Encoded(32, c =>
+        {
+            c.Clear(SKColors.Red);
+            using var paint = new SKPaint { Color = SKColors.White };
+            c.DrawRect(8, 8, 16, 16, paint);
+        }));
+        stage.Show(new Node("Root") { new Node("Frame", Rect.At(0, 0, 200, 100)) { new Image(frame) { Type = ImageType.Sliced, Border = new(8, 8, 8, 8) } } });
+        AssertColor(SKColors.Red, stage.Pixel(4, 50));
+        AssertColor(SKColors.Red, stage.Pixel(195, 50));
+        AssertColor(SKColors.White, stage.Pixel(10, 50));
+        AssertColor(SKColors.White, stage.Pixel(190, 90));
+        AssertColor(SKColors.Red, stage.Pixel(100, 95));
+    }
+
     [Theory]
     [InlineData(FillMethod.Horizontal, 0, 20, 50, 80, 50)]
     [InlineData(FillMethod.Horizontal, 1, 80, 50, 20, 50)]
@@ -83,6 +120,7 @@ public sealed class DrawingTests : IDisposable
         {
             new Node("Wide", Rect.At(0, 0, 200, 100)) { new Image(Pictures.Halves()) { PreserveAspect = true } },
             new Node("Mesh", Rect.At(0, 100, 100, 100)) { new Image(Blue) { Mesh = mesh } },
+            new Node("Textured", Rect.At(100, 100, 100, 100)) { new Image(Pictures.Halves()) { Mesh = RightHalfOfPicture() } },
         });
         // A square picture in a 200 × 100 rectangle sits in its middle 100 columns.
         Assert.True(IsBackground(30, 50) && IsBackground(170, 50));
@@ -92,6 +130,18 @@ public sealed class DrawingTests : IDisposable
         AssertColor(SKColors.Black, stage.Pixel(80, 120));
         Assert.True(IsBackground(20, 180));
         Assert.Throws<ArgumentOutOfRangeException>(() => mesh.AddTriangle(0, 1, 3));
+        // A quad over the whole node that takes only the right, black half of the white and black picture.
+        AssertColor(SKColors.Black, stage.Pixel(110, 150));
+        AssertColor(SKColors.Black, stage.Pixel(190, 150));
+    }
+
+    static Mesh RightHalfOfPicture()
+    {
+        var quad = new Mesh();
+        int a = quad.AddVertex(new(0, 0), Color.White, new(0.5f, 0)), b = quad.AddVertex(new(100, 0), Color.White, new(1, 0));
+        int c = quad.AddVertex(new(100, 100), Color.White, new(1, 1)), d = quad.AddVertex(new(0, 100), Color.White, new(0.5f, 1));
+        quad.AddQuad(a, b, c, d);
+        return quad;
     }
 
     [Fact]
