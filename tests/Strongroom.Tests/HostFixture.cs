@@ -11,6 +11,8 @@ public sealed class HostFixture : IDisposable
         Host = new HeadlessHost(Folder, width, height);
     }
 
+    int accepted;
+
     public string Folder { get; }
     public HeadlessHost Host { get; }
     public App App => Host.App;
@@ -24,9 +26,12 @@ public sealed class HostFixture : IDisposable
         Host.Step();
     }
 
+    /// <summary>Accepts the errors logged so far, which a test caused on purpose.</summary>
+    public void AcceptErrors() => accepted = Host.Errors.Count;
+
     public void Dispose()
     {
-        var errors = Host.Errors;
+        var errors = Host.Errors.Skip(accepted).ToList();
         Host.Dispose();
         Directory.Delete(Folder, recursive: true);
         Assert.Empty(errors);

@@ -7,11 +7,11 @@ namespace Strongroom.Tests.Widgets;
 public sealed class DrawingTests : IDisposable
 {
     static readonly Color Red = new(1, 0, 0), Green = new(0, 0.6f, 0), Blue = new(0, 0, 1), Yellow = new(1, 1, 0);
-    readonly TestStage stage = new();
+    readonly HostFixture stage = new(200, 200);
 
     public void Dispose() => stage.Dispose();
 
-    bool IsBackground(int x, int y) => stage.Pixel(x, y) == new SKColor(0x10, 0x14, 0x16);
+    bool IsBackground(int x, int y) => stage.Host.Screen.GetPixel(x, y) == new SKColor(0x10, 0x14, 0x16);
 
     static void AssertColor(SKColor expected, SKColor actual, int tolerance = 3)
     {
@@ -34,29 +34,29 @@ public sealed class DrawingTests : IDisposable
             new Node("Panel", Rect.At(0, 100, 100, 100)) { new Panel(Green, 20) { BorderWidth = 4, BorderColor = Yellow } },
             new Node("Tinted", Rect.At(100, 100, 100, 100)) { new Image(Pictures.Halves()) { Color = Red } },
         });
-        stage.SaveFrame("strongroom-drawing");
+        stage.Host.SaveFrame(Path.Combine(Path.GetTempPath(), "strongroom-drawing.png"));
 
         // The quarter from twelve o'clock clockwise is the top right quadrant.
-        AssertColor(SKColors.Red, stage.Pixel(75, 25));
+        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(75, 25));
         Assert.True(IsBackground(25, 25) && IsBackground(75, 75) && IsBackground(25, 75));
 
-        AssertColor(SKColors.Blue, stage.Pixel(150, 50));
+        AssertColor(SKColors.Blue, stage.Host.Screen.GetPixel(150, 50));
         Assert.True(IsBackground(103, 3) && IsBackground(197, 97), "the square shows outside the disc");
 
-        AssertColor(new SKColor(0, 153, 0), stage.Pixel(50, 150));
-        AssertColor(SKColors.Yellow, stage.Pixel(50, 101));
+        AssertColor(new SKColor(0, 153, 0), stage.Host.Screen.GetPixel(50, 150));
+        AssertColor(SKColors.Yellow, stage.Host.Screen.GetPixel(50, 101));
         Assert.True(IsBackground(1, 101), "the panel's corner is rounded");
 
-        AssertColor(SKColors.Red, stage.Pixel(125, 150));
-        AssertColor(SKColors.Black, stage.Pixel(175, 150));
+        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(125, 150));
+        AssertColor(SKColors.Black, stage.Host.Screen.GetPixel(175, 150));
 
         fill.FillAmount = 0.75f;
         fill.FillClockwise = false;
-        stage.Step();
+        stage.Host.Step();
         // Three quarters anticlockwise from twelve leave only the top right quadrant empty.
         Assert.True(IsBackground(75, 25));
-        AssertColor(SKColors.Red, stage.Pixel(25, 25));
-        AssertColor(SKColors.Red, stage.Pixel(75, 75));
+        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(25, 25));
+        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(75, 75));
     }
 
     [Fact]
@@ -75,8 +75,8 @@ public sealed class DrawingTests : IDisposable
             },
         });
         Assert.True(IsBackground(25, 25));
-        AssertColor(SKColors.Red, stage.Pixel(75, 25));
-        AssertColor(SKColors.Red, stage.Pixel(25, 75));
+        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(75, 25));
+        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(25, 75));
     }
 
     [Fact]
@@ -89,11 +89,11 @@ public sealed class DrawingTests : IDisposable
             c.DrawRect(8, 8, 16, 16, paint);
         }));
         stage.Show(new Node("Root") { new Node("Frame", Rect.At(0, 0, 200, 100)) { new Image(frame) { Type = ImageType.Sliced, Border = new(8, 8, 8, 8) } } });
-        AssertColor(SKColors.Red, stage.Pixel(4, 50));
-        AssertColor(SKColors.Red, stage.Pixel(195, 50));
-        AssertColor(SKColors.White, stage.Pixel(10, 50));
-        AssertColor(SKColors.White, stage.Pixel(190, 90));
-        AssertColor(SKColors.Red, stage.Pixel(100, 95));
+        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(4, 50));
+        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(195, 50));
+        AssertColor(SKColors.White, stage.Host.Screen.GetPixel(10, 50));
+        AssertColor(SKColors.White, stage.Host.Screen.GetPixel(190, 90));
+        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(100, 95));
     }
 
     [Theory]
@@ -104,7 +104,7 @@ public sealed class DrawingTests : IDisposable
     public void A_straight_fill_grows_from_its_origin(FillMethod method, int origin, int filledX, int filledY, int emptyX, int emptyY)
     {
         stage.Show(new Node("Root") { new Node("Bar", Rect.At(0, 0, 100, 100)) { new Image(Red) { Type = ImageType.Filled, FillMethod = method, FillOrigin = origin, FillAmount = 0.4f } } });
-        AssertColor(SKColors.Red, stage.Pixel(filledX, filledY));
+        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(filledX, filledY));
         Assert.True(IsBackground(emptyX, emptyY));
     }
 
@@ -124,15 +124,15 @@ public sealed class DrawingTests : IDisposable
         });
         // A square picture in a 200 × 100 rectangle sits in its middle 100 columns.
         Assert.True(IsBackground(30, 50) && IsBackground(170, 50));
-        AssertColor(SKColors.White, stage.Pixel(70, 50));
-        AssertColor(SKColors.Black, stage.Pixel(130, 50));
+        AssertColor(SKColors.White, stage.Host.Screen.GetPixel(70, 50));
+        AssertColor(SKColors.Black, stage.Host.Screen.GetPixel(130, 50));
         // The vertex colour is multiplied by the tint: red times blue is black, inside the upper right half only.
-        AssertColor(SKColors.Black, stage.Pixel(80, 120));
+        AssertColor(SKColors.Black, stage.Host.Screen.GetPixel(80, 120));
         Assert.True(IsBackground(20, 180));
         Assert.Throws<ArgumentOutOfRangeException>(() => mesh.AddTriangle(0, 1, 3));
         // A quad over the whole node that takes only the right, black half of the white and black picture.
-        AssertColor(SKColors.Black, stage.Pixel(110, 150));
-        AssertColor(SKColors.Black, stage.Pixel(190, 150));
+        AssertColor(SKColors.Black, stage.Host.Screen.GetPixel(110, 150));
+        AssertColor(SKColors.Black, stage.Host.Screen.GetPixel(190, 150));
     }
 
     static Mesh RightHalfOfPicture()
@@ -159,13 +159,13 @@ public sealed class DrawingTests : IDisposable
         var image = new Image(Pictures.Halves()) { Material = shared };
         var plain = new Image(Pictures.Halves()) { Material = shared };
         stage.Show(new Node("Root") { new Node("Glowing", Rect.At(0, 0, 100, 100)) { image }, new Node("Plain", Rect.At(100, 0, 100, 100)) { plain } });
-        AssertColor(SKColors.Blue, stage.Pixel(25, 50));
+        AssertColor(SKColors.Blue, stage.Host.Screen.GetPixel(25, 50));
 
         image.Material!.SetFloat("strength", 0);
         plain.Material!.SetColor("glow", new Color(1, 0, 0));
-        stage.Step();
-        AssertColor(SKColors.White, stage.Pixel(25, 50));
-        AssertColor(SKColors.Red, stage.Pixel(125, 50));
+        stage.Host.Step();
+        AssertColor(SKColors.White, stage.Host.Screen.GetPixel(25, 50));
+        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(125, 50));
         Assert.Equal(1, shared.GetFloat("strength"));
         Assert.Equal(new Color(0, 0, 1), shared.GetColor("glow"));
         Assert.Throws<ArgumentException>(() => new Material("Broken", "half4 main(float2 p) { return nonsense; }"));
@@ -177,8 +177,8 @@ public sealed class DrawingTests : IDisposable
         var child = new Node("Child", Rect.At(0, 0, 100, 100)) { new Image(Red) };
         stage.Show(new Node("Root") { new Node("Clip", Rect.At(50, 50, 100, 100)) { new RectMask(), child } });
         child.Position = new Vector2(60, 60);
-        stage.Step();
-        AssertColor(SKColors.Red, stage.Pixel(140, 140));
+        stage.Host.Step();
+        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(140, 140));
         Assert.True(IsBackground(160, 160));
         Assert.Null(stage.App.Pointer.Raycast(new(160, 160)));
         Assert.Same(child, stage.App.Pointer.Raycast(new(140, 140)));

@@ -5,7 +5,7 @@ namespace Strongroom.Tests.Widgets;
 
 public sealed class FrameCaptureTests : IDisposable
 {
-    readonly TestStage stage = new();
+    readonly HostFixture stage = new(200, 200);
 
     public void Dispose() => stage.Dispose();
 

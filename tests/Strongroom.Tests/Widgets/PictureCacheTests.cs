@@ -5,9 +5,21 @@ namespace Strongroom.Tests.Widgets;
 
 public sealed class PictureCacheTests : IDisposable
 {
-    readonly TestStage stage = new();
+    readonly HostFixture stage = new(200, 200);
 
     public void Dispose() => stage.Dispose();
+
+    /// <summary>Runs frames until a worker's result has arrived, or ten seconds have passed.</summary>
+    void StepUntil(Func<bool> done)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!done() && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(5);
+            stage.Host.Step();
+        }
+        stage.Host.Step();
+    }
 
     static Picture Halves(PictureCache cache, SKEncodedImageFormat format = SKEncodedImageFormat.Png, int size = 64)
     {
@@ -28,17 +40,17 @@ public sealed class PictureCacheTests : IDisposable
             new Node("One", Rect.At(0, 0, 50, 50)) { new Image(picture) },
             new Node("Two", Rect.At(50, 0, 50, 50)) { new Image(picture) },
         });
-        for (int i = 0; i < 5; i++) { App.Invalidate(); stage.Step(); }
+        for (int i = 0; i < 5; i++) { App.Invalidate(); stage.Host.Step(); }
         Assert.Equal(1, cache.Scalings);
 
         canvas.ScaleFactor = 2;
-        stage.Step(3);
+        stage.Host.RunFor(0.05);
         Assert.Equal(2, cache.Scalings);
         canvas.ScaleFactor = 1;
-        stage.Step(3);
+        stage.Host.RunFor(0.05);
         Assert.Equal(2, cache.Scalings);
-        Assert.Equal(SKColors.White, stage.Pixel(10, 25));
-        Assert.Equal(SKColors.Black, stage.Pixel(40, 25));
+        Assert.Equal(SKColors.White, stage.Host.Screen.GetPixel(10, 25));
+        Assert.Equal(SKColors.Black, stage.Host.Screen.GetPixel(40, 25));
     }
 
     [Fact]
@@ -47,13 +59,13 @@ public sealed class PictureCacheTests : IDisposable
         var cache = new PictureCache(16 << 20);
         var picture = Halves(cache, SKEncodedImageFormat.Webp);
         picture.Prefetch(new(100, 100));
-        stage.StepUntil(() => cache.Scalings > 0);
+        StepUntil(() => cache.Scalings > 0);
         Assert.Equal(1, cache.Scalings);
 
         stage.Show(new Node("Root") { new Node("Room", Rect.At(0, 0, 100, 100)) { new Image(picture) } });
         Assert.Equal(1, cache.Scalings);
-        Assert.Equal(SKColors.White, stage.Pixel(10, 50));
-        Assert.Equal(SKColors.Black, stage.Pixel(90, 50));
+        Assert.Equal(SKColors.White, stage.Host.Screen.GetPixel(10, 50));
+        Assert.Equal(SKColors.Black, stage.Host.Screen.GetPixel(90, 50));
     }
 
     [Fact]
@@ -63,19 +75,19 @@ public sealed class PictureCacheTests : IDisposable
         var picture = Halves(cache, size: 256);
         var room = new Node("Room", Rect.At(0, 0, 100, 100)) { new Image(picture) };
         stage.Show(new Node("Root") { room });
-        stage.StepUntil(() => cache.Scalings > 0);
+        StepUntil(() => cache.Scalings > 0);
         Assert.Equal(1, cache.Scalings);
 
         for (int i = 1; i <= 10; i++)
         {
             room.Scale = new(1 + i * 0.05f, 1 + i * 0.05f);
-            stage.Step();
-            Assert.Equal(SKColors.White, stage.Pixel(10, 60));
+            stage.Host.Step();
+            Assert.Equal(SKColors.White, stage.Host.Screen.GetPixel(10, 60));
         }
         Thread.Sleep(50);
-        stage.Step();
+        stage.Host.Step();
         Assert.Equal(1, cache.Scalings);
-        stage.StepUntil(() => cache.Scalings > 1);
+        StepUntil(() => cache.Scalings > 1);
         Assert.Equal(2, cache.Scalings);
         Assert.False(stage.App.WantsFrame);
     }
