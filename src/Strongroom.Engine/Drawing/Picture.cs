@@ -141,7 +141,11 @@ public sealed class Picture
                 if (scaled is not null) Cache.Put(this, size, scaled, scaled: true);
                 App.Invalidate();
             }
-            if (app is null || App.Current != app) Store(); else app.Post(Store);
+            // Images are stored on the main thread, so an eviction never disposes one while it is drawn;
+            // the results for an app that has quit since are dropped.
+            if (app is null) Store();
+            else if (App.Current == app) app.Post(Store);
+            else { decoded?.Dispose(); scaled?.Dispose(); }
             lock (gate)
             {
                 if (wanted == size) { wanted = null; busy--; return; }
