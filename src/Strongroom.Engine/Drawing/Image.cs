@@ -26,6 +26,7 @@ public class Image : Drawable
     float pixelsPerUnit = 1f;
     Mesh? mesh;
     Material? material;
+    SKSizeI lastPixels;
 
     public Image() { }
 
@@ -121,7 +122,13 @@ public class Image : Drawable
 
     void DrawWhole(DrawContext context, SKPaint paint, Color color, SKRect rect)
     {
-        var (image, exact) = picture!.ForDrawing(PixelSize(rect, context.PixelScale));
+        // A size that changes every frame is an animation: it is sampled from the source until it holds
+        // still for one more drawing, which is asked for here, and only then scaled.
+        var pixels = PixelSize(rect, context.PixelScale);
+        bool still = pixels == lastPixels;
+        lastPixels = pixels;
+        var (image, exact) = picture!.ForDrawing(pixels, prepare: still);
+        if (!exact && !still) App.Invalidate();
         var sampling = exact ? Exact : Mipmapped;
         paint.Color = SKColors.White.WithAlpha(ToByte(color.A));
         paint.ColorFilter = Tinting(color);

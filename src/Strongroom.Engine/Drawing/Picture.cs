@@ -17,7 +17,6 @@ public sealed class Picture
     readonly SKImage? pinned;
     int busy;
     SKSizeI? wanted;
-    SKSizeI lastDrawn;
 
     Picture(string name, int width, int height, Func<SKImage>? decode, SKImage? pinned)
     {
@@ -75,22 +74,16 @@ public sealed class Picture
 
     /// <summary>
     /// What to draw for a pixel size this frame: the scaled variant when it is ready; otherwise the source,
-    /// to be sampled with mipmaps, while the variant is made on a worker. Exact is whether it is the variant.
+    /// to be sampled with mipmaps, and the variant is made on a worker if <paramref name="prepare"/> says the
+    /// size is worth it. Exact is whether the image is at the size.
     /// </summary>
-    internal (SKImage Image, bool Exact) ForDrawing(SKSizeI size)
+    internal (SKImage Image, bool Exact) ForDrawing(SKSizeI size, bool prepare)
     {
         if (IsSourceSize(size) || !Worth(size)) return (Source, IsSourceSize(size));
         if (Cache.Get(this, size) is { } ready) return (ready, true);
         if (!Cache.ScaleInBackground || App.Current is null) return (At(size), true);
         var source = Source;
-        // A size that changes every frame is an animation: it is sampled from the source until it holds
-        // still for one more drawing, which is asked for here, and only then scaled.
-        if (lastDrawn == size) Prefetch(size);
-        else
-        {
-            lastDrawn = size;
-            App.Invalidate();
-        }
+        if (prepare) Prefetch(size);
         return (source, false);
     }
 

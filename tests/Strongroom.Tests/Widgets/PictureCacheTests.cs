@@ -93,6 +93,21 @@ public sealed class PictureCacheTests : IDisposable
     }
 
     [Fact]
+    public void One_picture_shown_at_two_sizes_gets_both_and_then_the_loop_rests()
+    {
+        var cache = new PictureCache(16 << 20);
+        var picture = Halves(cache);
+        stage.Show(new Node("Root")
+        {
+            new Node("Icon", Rect.At(0, 0, 40, 40)) { new Image(picture) },
+            new Node("CloseUp", Rect.At(50, 0, 100, 100)) { new Image(picture) },
+        });
+        StepUntil(() => cache.Scalings == 2);
+        Assert.Equal(2, cache.Scalings);
+        Assert.False(stage.App.WantsFrame);
+    }
+
+    [Fact]
     public void The_cache_keeps_within_its_budget_and_remakes_what_it_dropped()
     {
         long variant = 40 * 40 * 4;
