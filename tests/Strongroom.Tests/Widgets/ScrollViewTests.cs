@@ -109,6 +109,24 @@ public sealed class ScrollViewTests : IDisposable
         Assert.Equal(0, Scrolled, 3);
     }
 
+    [Fact]
+    public void A_scroll_bar_handle_shows_the_share_in_view_and_follows_the_position()
+    {
+        var handle = new Node("Handle", Rect.Fill);
+        var bar = new Node("ScrollbarVertical", Rect.Right(10)) { new ScrollBar(), new Node("SlidingArea") { handle } };
+        scroll.Node.AddChild(bar);
+        stage.Host.Step();
+        Assert.Equal(25, handle.Bounds.Height, 2);
+        Assert.Equal(50, handle.ScreenRect.Top, 2);
+
+        scroll.VerticalNormalizedPosition = 0;
+        stage.Host.Step();
+        Assert.Equal(150, handle.ScreenRect.Bottom, 2);
+        content.Size = new(0, 100);
+        stage.Host.Step();
+        Assert.Equal(100, handle.Bounds.Height, 2);
+    }
+
     [Theory]
     [InlineData(0f, 0f)]
     [InlineData(0.5f, -200f)]
