@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Strongroom.Engine;
 
 /// <summary>
-/// Photographs what the player sees: the scene graph drawn afresh into a bitmap the size of the screen,
-/// then a part of it cut out and stretched to a fixed size, stored as an opaque PNG.
+/// Photographs what the player sees: the scene graph drawn afresh into a bitmap the size of the screen
+/// (or a frame a host kept), then a part of it cut out and stretched to a fixed size, stored as an opaque PNG.
 /// </summary>
 public static class FrameCapture
 {

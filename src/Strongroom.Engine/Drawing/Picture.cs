@@ -44,6 +44,7 @@ public sealed class Picture
     public static Picture Load(string assetPath) => assets.GetOrAdd(assetPath, path =>
     {
         var file = Assets.PathOf(path);
+        if (!File.Exists(file)) throw new FileNotFoundException($"No picture {path} among the assets.", file);
         using var codec = SKCodec.Create(file) ?? throw new InvalidDataException($"{path} is not a picture.");
         return new Picture(path, codec.Info.Width, codec.Info.Height, () => DecodeFile(file), null);
     });
