@@ -71,12 +71,14 @@ public sealed class DrawingTests : IDisposable
             new Node("Wall", Rect.At(0, 0, 100, 100))
             {
                 new Image { Mesh = holes }, new Mask { ShowGraphic = false, Inverted = true },
-                new Node("Doors") { new Image(Red) },
+                new Node("Doors", Rect.At(0, 0, 200, 200)) { new Image(Red) },
             },
         });
         Assert.True(IsBackground(25, 25));
         AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(75, 25));
         AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(25, 75));
+        // The doors reach past the wall's rectangle, and show there too.
+        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(150, 150));
     }
 
     [Fact]
