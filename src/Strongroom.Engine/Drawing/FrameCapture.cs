@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Strongroom.Engine;
 
 /// <summary>
-/// Photographs what the player sees: the scene graph drawn afresh into a bitmap the size of the screen,
-/// then a part of it cut out and stretched to a fixed size, stored as an opaque PNG.
+/// Photographs what the player sees: the scene graph drawn afresh into a bitmap the size of the screen
+/// (or a frame a host kept), then a part of it cut out and stretched to a fixed size, stored as an opaque PNG.
 /// </summary>
 public static class FrameCapture
 {
@@ -18,23 +18,21 @@ public static class FrameCapture
         return bitmap;
     }
 
-    /// <summary>The whole pixels of a screen rectangle, cut to the frame; empty when nothing of it is on screen.</summary>
+    /// <summary>The whole pixels of a screen rectangle (its corners floored), cut to the frame; empty when none is on screen.</summary>
     public static SKRectI PixelArea(SKRect screen, int frameWidth, int frameHeight)
     {
-        int x = Math.Clamp((int)MathF.Floor(screen.Left), 0, frameWidth);
-        int y = Math.Clamp((int)MathF.Floor(screen.Top), 0, frameHeight);
-        int w = Math.Clamp((int)MathF.Floor(screen.Width), 0, frameWidth - x);
-        int h = Math.Clamp((int)MathF.Floor(screen.Height), 0, frameHeight - y);
-        return SKRectI.Create(x, y, w, h);
+        var floored = new SKRectI((int)MathF.Floor(screen.Left), (int)MathF.Floor(screen.Top), (int)MathF.Floor(screen.Right), (int)MathF.Floor(screen.Bottom));
+        var cut = SKRectI.Intersect(floored, new SKRectI(0, 0, frameWidth, frameHeight));
+        return cut.Width > 0 && cut.Height > 0 ? cut : SKRectI.Empty;
     }
 
     /// <summary>
-    /// The part of <paramref name="frame"/> inside a screen rectangle, stretched to <paramref name="width"/> ×
-    /// <paramref name="height"/> without keeping its proportions, opaque. None when the area is empty.
+    /// A pixel area of <paramref name="frame"/>, stretched to <paramref name="width"/> × <paramref name="height"/>
+    /// without keeping its proportions, opaque. None when the area holds no pixel of the frame.
     /// </summary>
-    public static SKBitmap? Crop(SKBitmap frame, SKRect screen, int width, int height)
+    public static SKBitmap? Crop(SKBitmap frame, SKRectI area, int width, int height)
     {
-        var area = PixelArea(screen, frame.Width, frame.Height);
+        area = SKRectI.Intersect(area, new SKRectI(0, 0, frame.Width, frame.Height));
         if (area.Width <= 0 || area.Height <= 0) return null;
         var result = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
         using var canvas = new SKCanvas(result);
@@ -49,7 +47,7 @@ public static class FrameCapture
     public static SKBitmap? Capture(App app, Node area, int width, int height)
     {
         using var frame = Render(app);
-        return Crop(frame, area.ScreenRect, width, height);
+        return Crop(frame, PixelArea(area.ScreenRect, frame.Width, frame.Height), width, height);
     }
 
     /// <summary>PNG bytes; an opaque bitmap is written without an alpha channel.</summary>

@@ -26,6 +26,7 @@ public class Image : Drawable
     float pixelsPerUnit = 1f;
     Mesh? mesh;
     Material? material;
+    SKSizeI lastPixels;
 
     public Image() { }
 
@@ -78,6 +79,15 @@ public class Image : Drawable
         return SKRect.Create(bounds.Left, bounds.MidY - h / 2, bounds.Width, h);
     }
 
+    /// <summary>Has the picture scaled ahead of need for the node's present size on screen, shown or not.</summary>
+    public void Prefetch()
+    {
+        if (picture is null || Node is null) return;
+        picture.Prefetch(PixelSize(PictureRect(Node.Bounds), Renderer.PixelScaleOf(Node.WorldMatrix)));
+    }
+
+    static SKSizeI PixelSize(SKRect rect, float scale) => new((int)MathF.Round(rect.Width * scale), (int)MathF.Round(rect.Height * scale));
+
     protected internal override void Draw(DrawContext context)
     {
         var color = PaintColor(context);
@@ -112,8 +122,13 @@ public class Image : Drawable
 
     void DrawWhole(DrawContext context, SKPaint paint, Color color, SKRect rect)
     {
-        var pixels = new SKSizeI((int)MathF.Round(rect.Width * context.PixelScale), (int)MathF.Round(rect.Height * context.PixelScale));
-        var (image, exact) = picture!.ForDrawing(pixels);
+        // A size that changes every frame is an animation: it is sampled from the source until it holds
+        // still for one more drawing, which is asked for here, and only then scaled.
+        var pixels = PixelSize(rect, context.PixelScale);
+        bool still = pixels == lastPixels;
+        lastPixels = pixels;
+        var (image, exact) = picture!.ForDrawing(pixels, prepare: still);
+        if (!exact && !still) App.Invalidate();
         var sampling = exact ? Exact : Mipmapped;
         paint.Color = SKColors.White.WithAlpha(ToByte(color.A));
         paint.ColorFilter = Tinting(color);

@@ -35,7 +35,8 @@ public sealed class Picture
 
     public float Aspect => Height == 0 ? 1 : (float)Width / Height;
 
-    public PictureCache Cache { get; init; } = PictureCache.Shared;
+    /// <summary>Where the pixels are kept; a test may give a picture a cache of its own before it is drawn.</summary>
+    public PictureCache Cache { get; set; } = PictureCache.Shared;
 
     internal int Busy => Volatile.Read(ref busy);
 
@@ -43,6 +44,7 @@ public sealed class Picture
     public static Picture Load(string assetPath) => assets.GetOrAdd(assetPath, path =>
     {
         var file = Assets.PathOf(path);
+        if (!File.Exists(file)) throw new FileNotFoundException($"No picture {path} among the assets.", file);
         using var codec = SKCodec.Create(file) ?? throw new InvalidDataException($"{path} is not a picture.");
         return new Picture(path, codec.Info.Width, codec.Info.Height, () => DecodeFile(file), null);
     });
@@ -73,17 +75,21 @@ public sealed class Picture
 
     /// <summary>
     /// What to draw for a pixel size this frame: the scaled variant when it is ready; otherwise the source,
-    /// to be sampled with mipmaps, while the variant is made on a worker. Exact is whether it is the variant.
+    /// to be sampled with mipmaps, and the variant is made on a worker if <paramref name="prepare"/> says the
+    /// size is worth it. Exact is whether the image is at the size.
     /// </summary>
-    internal (SKImage Image, bool Exact) ForDrawing(SKSizeI size)
+    internal (SKImage Image, bool Exact) ForDrawing(SKSizeI size, bool prepare)
     {
-        if (IsSourceSize(size) || size.Width <= 0 || size.Height <= 0) return (Source, true);
+        if (IsSourceSize(size) || !Worth(size)) return (Source, IsSourceSize(size));
         if (Cache.Get(this, size) is { } ready) return (ready, true);
         if (!Cache.ScaleInBackground || App.Current is null) return (At(size), true);
         var source = Source;
-        Prefetch(size);
+        if (prepare) Prefetch(size);
         return (source, false);
     }
+
+    /// <summary>Whether a variant of this size is worth keeping: not empty, and not far beyond the source.</summary>
+    bool Worth(SKSizeI size) => size.Width > 0 && size.Height > 0 && size.Width <= Width * 2 && size.Height <= Height * 2;
 
     /// <summary>Decodes and scales the picture to a pixel size on a worker, ahead of need; the result is cached on the main thread.</summary>
     public void Prefetch(SKSizeI size)
@@ -129,7 +135,11 @@ public sealed class Picture
                 if (scaled is not null) Cache.Put(this, size, scaled, scaled: true);
                 App.Invalidate();
             }
-            if (app is null || App.Current != app) Store(); else app.Post(Store);
+            // Images are stored on the main thread, so an eviction never disposes one while it is drawn;
+            // the results for an app that has quit since are dropped.
+            if (app is null) Store();
+            else if (App.Current == app) app.Post(Store);
+            else { decoded?.Dispose(); scaled?.Dispose(); }
             lock (gate)
             {
                 if (wanted == size) { wanted = null; busy--; return; }

@@ -24,10 +24,7 @@ static class Renderer
         var canvas = context.Canvas;
         int saved = canvas.Save();
         var world = node.WorldMatrix;
-        canvas.SetMatrix(world);
-        context.Node = node;
-        context.Alpha = alpha;
-        context.PixelScale = MathF.Sqrt(MathF.Abs(world.ScaleX * world.ScaleY - world.SkewX * world.SkewY));
+        Enter(context, node, alpha, world);
         var mask = node.Get<IMaskChildren>() is Component { Enabled: true } m ? (IMaskChildren)m : null;
         if (mask is null || mask.ShowsGraphic) DrawOwn(context, node);
         if (node.Get<IClipChildren>() is { Clips: true })
@@ -39,14 +36,22 @@ static class Renderer
         foreach (var child in node.Children) DrawNode(context, child, alpha);
         if (mask is not null)
         {
-            canvas.SetMatrix(world);
-            context.Node = node;
-            context.Alpha = alpha;
-            context.PixelScale = MathF.Sqrt(MathF.Abs(world.ScaleX * world.ScaleY - world.SkewX * world.SkewY));
+            Enter(context, node, alpha, world);
             mask.EndChildren(context);
         }
         canvas.RestoreToCount(saved);
     }
+
+    static void Enter(DrawContext context, Node node, float alpha, SKMatrix world)
+    {
+        context.Canvas.SetMatrix(world);
+        context.Node = node;
+        context.Alpha = alpha;
+        context.PixelScale = PixelScaleOf(world);
+    }
+
+    /// <summary>Screen pixels per unit under a matrix: the square root of its area scale.</summary>
+    internal static float PixelScaleOf(SKMatrix world) => MathF.Sqrt(MathF.Abs(world.ScaleX * world.ScaleY - world.SkewX * world.SkewY));
 
     /// <summary>Paints a node's own drawables in the order they were added.</summary>
     internal static void DrawOwn(DrawContext context, Node node)

@@ -122,7 +122,7 @@ public sealed class Text : Drawable
         var canvas = context.Canvas;
         int saved = canvas.Save();
         if (settings.Overflow == TextOverflow.Clip) canvas.ClipRect(context.Bounds, antialias: true);
-        TextPainter.Draw(canvas, laid, Color, context.Alpha);
+        TextPainter.Draw(canvas, laid, Color.Times(StateTint), context.Alpha);
         canvas.RestoreToCount(saved);
     }
 

@@ -9,24 +9,45 @@ namespace Strongroom.Engine;
 public sealed class Mask : Component, IMaskChildren
 {
     bool showGraphic = true;
+    bool inverted;
 
     public bool ShowGraphic { get => showGraphic; set { showGraphic = value; App.Invalidate(); } }
 
+    /// <summary>Cuts the shape out of the children instead: they show only where the drawables are clear.</summary>
+    public bool Inverted { get => inverted; set { inverted = value; App.Invalidate(); } }
+
     bool IMaskChildren.ShowsGraphic => showGraphic;
 
-    void IMaskChildren.BeginChildren(DrawContext context) => context.Canvas.SaveLayer();
+    // A mask's layers cover only what its shape may cover, not the whole screen; an inverted one's
+    // children show everywhere else, so their layer is unbounded.
+    void IMaskChildren.BeginChildren(DrawContext context)
+    {
+        if (inverted) context.Canvas.SaveLayer();
+        else context.Canvas.SaveLayer(ShapeBounds(), null);
+    }
 
     void IMaskChildren.EndChildren(DrawContext context)
     {
         // The shape is painted at full strength: fading the masked node fades its children already.
-        using var keep = new SKPaint { BlendMode = SKBlendMode.DstIn };
+        using var keep = new SKPaint { BlendMode = inverted ? SKBlendMode.DstOut : SKBlendMode.DstIn };
         var canvas = context.Canvas;
-        canvas.SaveLayer(keep);
+        canvas.SaveLayer(ShapeBounds(), keep);
         float alpha = context.Alpha;
         context.Alpha = 1;
         Renderer.DrawOwn(context, Node);
         context.Alpha = alpha;
         canvas.Restore();
         canvas.Restore();
+    }
+
+    /// <summary>The node's rectangle, grown to take in any mesh its images paint instead.</summary>
+    SKRect ShapeBounds()
+    {
+        var b = Node.Bounds;
+        foreach (var image in Node.GetAll<Image>())
+            if (image.Mesh is { } mesh)
+                foreach (var p in mesh.Positions)
+                    b = new SKRect(Math.Min(b.Left, p.X), Math.Min(b.Top, p.Y), Math.Max(b.Right, p.X), Math.Max(b.Bottom, p.Y));
+        return b;
     }
 }

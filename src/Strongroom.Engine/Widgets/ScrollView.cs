@@ -83,6 +83,16 @@ public sealed class ScrollView : Component, IRaycastTarget, IBeginDragHandler, I
         }
     }
 
+    /// <summary>How much of the content the view shows along each axis, at most 1.</summary>
+    public Vector2 VisibleFraction
+    {
+        get
+        {
+            var (view, rect) = (ViewRect, ContentRect);
+            return new(rect.Width <= 0 ? 1 : Math.Min(1, view.Width / rect.Width), rect.Height <= 0 ? 1 : Math.Min(1, view.Height / rect.Height));
+        }
+    }
+
     /// <summary>Stops a glide or a spring where it is.</summary>
     public void StopMovement() => Velocity = Vector2.Zero;
 

@@ -11,7 +11,7 @@ public sealed class TestGame : IDisposable
 {
     readonly bool ownsFolder;
     readonly int width, height;
-    int errorsSeen;
+    int errorsSeen, looked;
 
     public TestGame(int width = 600, int height = 1000, string language = "ja-JP", string? dataFolder = null)
     {
@@ -25,7 +25,15 @@ public sealed class TestGame : IDisposable
     public App App => Host.App;
     public string DataFolder { get; }
 
-    public IReadOnlyList<string> Errors => [.. Host.Errors.Skip(errorsSeen)];
+    /// <summary>The error lines logged since the last clear. A test that reads them has looked at them.</summary>
+    public IReadOnlyList<string> Errors
+    {
+        get
+        {
+            looked = Host.Errors.Count;
+            return [.. Host.Errors.Skip(errorsSeen)];
+        }
+    }
 
     public void ClearErrors() => errorsSeen = Host.Errors.Count;
 
@@ -56,12 +64,15 @@ public sealed class TestGame : IDisposable
         var language = Host.SystemLanguage;
         Host.Dispose();
         Host = new HeadlessHost(DataFolder, width, height, language);
-        errorsSeen = 0;
+        errorsSeen = looked = 0;
     }
 
+    /// <summary>Ends the game; a test fails if anything logged an error that it neither cleared nor looked at.</summary>
     public void Dispose()
     {
+        var errors = Host.Errors.Skip(Math.Max(errorsSeen, looked)).ToList();
         Host.Dispose();
         if (ownsFolder) Directory.Delete(DataFolder, recursive: true);
+        Assert.Empty(errors);
     }
 }

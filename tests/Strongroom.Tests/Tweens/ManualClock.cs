@@ -30,6 +30,13 @@ sealed class ManualClock : IDisposable
         return node;
     }
 
+    /// <summary>Accepts the faults so far, which the test caused on purpose.</summary>
+    public void AcceptFaults()
+    {
+        Faults.Clear();
+        host.ClearErrors();
+    }
+
     public void Dispose()
     {
         host.Dispose();

@@ -141,7 +141,7 @@ public sealed class SequenceTests : IDisposable
 
             Assert.Equal(["went on@0.5"], log);
             Assert.Equal(["first", "setter"], clock.Faults.Select(e => e.Message));
-            clock.Faults.Clear();
+            clock.AcceptFaults();
         }
         finally { Log.ToConsole = true; }
     }

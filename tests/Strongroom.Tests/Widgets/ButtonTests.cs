@@ -4,7 +4,7 @@ namespace Strongroom.Tests.Widgets;
 
 public sealed class ButtonTests : IDisposable
 {
-    readonly TestStage stage = new();
+    readonly TestGame stage = new(200, 200);
     readonly CanvasGroup group = new();
     readonly Button button = new();
     readonly Image graphic = new(Color.White);
@@ -23,12 +23,12 @@ public sealed class ButtonTests : IDisposable
     [Fact]
     public void A_tap_runs_the_handlers_in_order_and_a_release_elsewhere_runs_none()
     {
-        stage.Tap(100, 100);
+        stage.Host.Click(100, 100);
         Assert.Equal(["first", "second"], log);
 
         stage.App.EnqueuePointer(new(PointerPhase.Down, new(100, 100)));
         stage.App.EnqueuePointer(new(PointerPhase.Up, new(190, 190)));
-        stage.Step();
+        stage.Host.Step();
         Assert.Equal(2, log.Count);
     }
 
@@ -36,27 +36,27 @@ public sealed class ButtonTests : IDisposable
     public void A_button_shows_its_press_and_lets_go_of_it_on_release()
     {
         stage.App.EnqueuePointer(new(PointerPhase.Down, new(100, 100)));
-        stage.Step();
+        stage.Host.Step();
         Assert.Equal(button.PressedTint, graphic.StateTint);
-        Assert.Equal(199, stage.Pixel(100, 100).Red);
+        Assert.Equal(199, stage.Host.Screen.GetPixel(100, 100).Red);
         stage.App.EnqueuePointer(new(PointerPhase.Up, new(100, 100)));
-        stage.Step();
+        stage.Host.Step();
         Assert.Equal(button.NormalTint, graphic.StateTint);
-        Assert.Equal(255, stage.Pixel(100, 100).Red);
+        Assert.Equal(255, stage.Host.Screen.GetPixel(100, 100).Red);
     }
 
     [Fact]
     public void A_button_whose_group_is_not_interactable_does_not_fire_and_looks_disabled()
     {
         group.Interactable = false;
-        stage.Tap(100, 100);
+        stage.Host.Click(100, 100);
         Assert.Empty(log);
         Assert.Equal(button.DisabledTint, graphic.StateTint);
         button.Click();
         Assert.Empty(log);
 
         group.Interactable = true;
-        stage.Tap(100, 100);
+        stage.Host.Click(100, 100);
         Assert.Equal(2, log.Count);
         Assert.Equal(button.NormalTint, graphic.StateTint);
     }
@@ -65,16 +65,16 @@ public sealed class ButtonTests : IDisposable
     public void A_switched_off_button_does_not_fire_and_a_press_frozen_midway_does_not_click()
     {
         button.Interactable = false;
-        stage.Tap(100, 100);
+        stage.Host.Click(100, 100);
         Assert.Empty(log);
         Assert.Equal(button.DisabledTint, graphic.StateTint);
 
         button.Interactable = true;
         stage.App.EnqueuePointer(new(PointerPhase.Down, new(100, 100)));
-        stage.Step();
+        stage.Host.Step();
         group.Interactable = false;
         stage.App.EnqueuePointer(new(PointerPhase.Up, new(100, 100)));
-        stage.Step();
+        stage.Host.Step();
         Assert.Empty(log);
     }
 
@@ -83,14 +83,9 @@ public sealed class ButtonTests : IDisposable
     {
         button.OnClick.Add(() => throw new InvalidOperationException("broken handler"));
         button.OnClick.Add(() => log.Add("after"));
-        using (Log.AddSink((_, _) => { }))
-        {
-            Log.ToConsole = false;
-            stage.Tap(100, 100);
-            Log.ToConsole = true;
-        }
+        stage.Host.Click(100, 100);
         Assert.Equal(["first", "second", "after"], log);
-        Assert.IsType<InvalidOperationException>(Assert.Single(stage.Faults));
-        stage.ClearFaults();
+        Assert.Contains("broken handler", Assert.Single(stage.Host.Errors));
+        stage.ClearErrors();
     }
 }

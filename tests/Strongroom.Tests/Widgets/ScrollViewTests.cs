@@ -5,7 +5,7 @@ namespace Strongroom.Tests.Widgets;
 
 public sealed class ScrollViewTests : IDisposable
 {
-    readonly TestStage stage = new();
+    readonly TestGame stage = new(200, 200);
     readonly ScrollView scroll = new();
     readonly Node content = new("Content", Rect.Top(400));
     readonly List<Vector2> changes = [];
@@ -25,18 +25,22 @@ public sealed class ScrollViewTests : IDisposable
 
     float Scrolled => -content.Position.Y;
 
+    /// <summary>A finger's path in even steps, one a frame.</summary>
+    static Vector2[] Line(Vector2 from, Vector2 to, int steps) =>
+        [.. Enumerable.Range(0, steps + 1).Select(i => Vector2.Lerp(from, to, (float)i / steps))];
+
     [Fact]
     public void The_wheel_scrolls_by_steps_even_over_a_button_and_stops_at_the_end()
     {
-        stage.Wheel(100, 60, 2);
+        stage.Host.Wheel(100, 60, 2);
         Assert.Equal(80, Scrolled, 3);
         Assert.Equal(1 - 80f / 300, scroll.VerticalNormalizedPosition, 3);
         Assert.Equal(scroll.NormalizedPosition, changes[^1]);
 
-        stage.Wheel(100, 100, 50);
+        stage.Host.Wheel(100, 100, 50);
         Assert.Equal(300, Scrolled, 3);
         Assert.Equal(0, scroll.VerticalNormalizedPosition, 3);
-        stage.Wheel(100, 100, -1);
+        stage.Host.Wheel(100, 100, -1);
         Assert.Equal(260, Scrolled, 3);
         Assert.Equal(0, clicks);
     }
@@ -45,23 +49,23 @@ public sealed class ScrollViewTests : IDisposable
     public void A_drag_moves_the_content_with_the_finger_and_does_not_click_what_it_started_on()
     {
         scroll.Inertia = false;
-        stage.Tap(100, 60);
+        stage.Host.Click(100, 60);
         Assert.Equal(1, clicks);
-        stage.Drag(new(100, 80), new(100, 20));
+        stage.Host.Drag(Line(new(100, 80), new(100, 20), 5));
         // The drag begins once the finger has moved past the threshold, at the first step (12 units down the way).
         Assert.Equal(48, Scrolled, 3);
         Assert.Equal(1, clicks);
         // The button now sits partly above the view, where it is clipped away and cannot be hit.
-        stage.Tap(100, 40);
+        stage.Host.Click(100, 40);
         Assert.Equal(1, clicks);
     }
 
     [Fact]
     public void A_flick_glides_on_after_release_and_comes_to_rest()
     {
-        stage.Drag(new(100, 140), new(100, 60), steps: 4);
+        stage.Host.Drag(Line(new(100, 140), new(100, 60), 4));
         float released = Scrolled;
-        stage.Step(180);
+        stage.Host.RunFor(3);
         Assert.True(Scrolled > released, $"{Scrolled} after release at {released}");
         Assert.Equal(Vector2.Zero, scroll.Velocity);
         Assert.InRange(Scrolled, 0, 300);
@@ -77,12 +81,12 @@ public sealed class ScrollViewTests : IDisposable
         stage.App.EnqueuePointer(new(PointerPhase.Down, new(100, 60)));
         stage.App.EnqueuePointer(new(PointerPhase.Move, new(100, 70)));
         stage.App.EnqueuePointer(new(PointerPhase.Move, new(100, 130)));
-        stage.Step();
+        stage.Host.Step();
         if (stretches) Assert.InRange(-Scrolled, 1, 59);
         else Assert.Equal(0, Scrolled, 3);
 
         stage.App.EnqueuePointer(new(PointerPhase.Up, new(100, 130)));
-        stage.Step(60);
+        stage.Host.RunFor(1);
         Assert.Equal(0, Scrolled, 1);
         Assert.Equal(1, scroll.VerticalNormalizedPosition, 2);
     }
@@ -93,7 +97,7 @@ public sealed class ScrollViewTests : IDisposable
         scroll.VerticalNormalizedPosition = 0;
         Assert.Equal(300, Scrolled, 3);
         content.Size = new(0, 150);
-        stage.Step(60);
+        stage.Host.RunFor(1);
         Assert.Equal(50, Scrolled, 1);
         Assert.Equal(0, scroll.VerticalNormalizedPosition, 2);
 
@@ -101,8 +105,26 @@ public sealed class ScrollViewTests : IDisposable
         Assert.Equal(0, Scrolled, 3);
         content.Size = new(0, 80);
         Assert.Equal(1, scroll.VerticalNormalizedPosition);
-        stage.Wheel(100, 100, 3);
+        stage.Host.Wheel(100, 100, 3);
         Assert.Equal(0, Scrolled, 3);
+    }
+
+    [Fact]
+    public void A_scroll_bar_handle_shows_the_share_in_view_and_follows_the_position()
+    {
+        var handle = new Node("Handle", Rect.Fill);
+        var bar = new Node("ScrollbarVertical", Rect.Right(10)) { new ScrollBar(), new Node("SlidingArea") { handle } };
+        scroll.Node.AddChild(bar);
+        stage.Host.Step();
+        Assert.Equal(25, handle.Bounds.Height, 2);
+        Assert.Equal(50, handle.ScreenRect.Top, 2);
+
+        scroll.VerticalNormalizedPosition = 0;
+        stage.Host.Step();
+        Assert.Equal(150, handle.ScreenRect.Bottom, 2);
+        content.Size = new(0, 100);
+        stage.Host.Step();
+        Assert.Equal(100, handle.Bounds.Height, 2);
     }
 
     [Theory]
