@@ -5,6 +5,8 @@ namespace Strongroom.Tests;
 /// <summary>A headless app on a fresh data folder that fails the test if anything logged an error.</summary>
 public sealed class HostFixture : IDisposable
 {
+    int forgiven;
+
     public HostFixture(int width = 600, int height = 1000)
     {
         Folder = Directory.CreateTempSubdirectory("strongroom-host-").FullName;
@@ -24,9 +26,18 @@ public sealed class HostFixture : IDisposable
         Host.Step();
     }
 
-    public void Dispose()
+    /// <summary>The errors logged since the last call, which a test caused on purpose; they no longer fail it.</summary>
+    public IReadOnlyList<string> TakeErrors()
     {
         var errors = Host.Errors;
+        var taken = errors.Skip(forgiven).ToList();
+        forgiven = errors.Count;
+        return taken;
+    }
+
+    public void Dispose()
+    {
+        var errors = Host.Errors.Skip(forgiven).ToList();
         Host.Dispose();
         Directory.Delete(Folder, recursive: true);
         Assert.Empty(errors);
