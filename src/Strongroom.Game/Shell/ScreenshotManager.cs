@@ -64,8 +64,13 @@ public sealed class ScreenshotManager : SingletonBehaviour<ScreenshotManager>, I
         // The area as it stands now; the frame is read once drawn without what the views hide.
         var area = targetArea?.ScreenRect ?? SKRect.Empty;
         yield return Wait.EndOfFrame;
-        LastCaptureSucceeded = Write(area);
-        OnScreenshotCompleted?.Invoke();
+        LastCaptureSucceeded = false;
+        try { LastCaptureSucceeded = Write(area); }
+        finally
+        {
+            // Even after a fault nobody foresaw, the views get back what they hid.
+            OnScreenshotCompleted?.Invoke();
+        }
         if (LastCaptureSucceeded) OnScreenshotUpdated?.Invoke();
     }
 
