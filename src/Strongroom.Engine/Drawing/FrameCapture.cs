@@ -37,9 +37,12 @@ public static class FrameCapture
         var result = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
         using var canvas = new SKCanvas(result);
         canvas.Clear(SKColors.Black);
-        using var image = SKImage.FromBitmap(frame);
+        // Cut first, so the stretch samples nothing from beyond the area's edges.
+        using var cut = new SKBitmap();
+        if (!frame.ExtractSubset(cut, area)) return null;
+        using var image = SKImage.FromBitmap(cut);
         using var paint = new SKPaint();
-        canvas.DrawImage(image, area, SKRect.Create(width, height), new SKSamplingOptions(SKCubicResampler.Mitchell), paint);
+        canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKCubicResampler.Mitchell), paint);
         return result;
     }
 

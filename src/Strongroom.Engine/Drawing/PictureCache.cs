@@ -69,21 +69,41 @@ public sealed class PictureCache(long budgetBytes)
                 for (var node = order.Last; node is not null && bytes > BudgetBytes;)
                 {
                     var previous = node.Previous;
-                    var e = node.Value;
-                    bool busy = e.Size == SourceKey && e.Picture.Busy > 0;
-                    if (e.Image != image && !busy)
-                    {
-                        order.Remove(node);
-                        entries.Remove((e.Picture, e.Size));
-                        bytes -= e.Bytes;
-                        evicted.Add(e.Image);
-                    }
+                    if (node.Value.Image != image && !InUse(node.Value)) evicted.Add(Unlink(node));
                     node = previous;
                 }
             }
         }
         foreach (var old in evicted) old.Dispose();
         return kept;
+    }
+
+    /// <summary>Drops the images of one picture that its owner is done with; a source being scaled stays.</summary>
+    public void Forget(Picture picture)
+    {
+        List<SKImage> dropped = [];
+        lock (gate)
+        {
+            for (var node = order.First; node is not null;)
+            {
+                var next = node.Next;
+                if (node.Value.Picture == picture && !InUse(node.Value)) dropped.Add(Unlink(node));
+                node = next;
+            }
+        }
+        foreach (var image in dropped) image.Dispose();
+    }
+
+    /// <summary>A source that a worker is scaling from, which must outlive the job.</summary>
+    static bool InUse(Entry e) => e.Size == SourceKey && e.Picture.Busy > 0;
+
+    /// <summary>Takes an entry out under the lock; its image is the caller's to dispose once outside it.</summary>
+    SKImage Unlink(LinkedListNode<Entry> node)
+    {
+        order.Remove(node);
+        entries.Remove((node.Value.Picture, node.Value.Size));
+        bytes -= node.Value.Bytes;
+        return node.Value.Image;
     }
 
     /// <summary>Drops every image, as after the window changed size for good.</summary>
@@ -93,8 +113,8 @@ public sealed class PictureCache(long budgetBytes)
         lock (gate)
         {
             foreach (var node in order)
-                if (!(node.Size == SourceKey && node.Picture.Busy > 0)) dropped.Add(node.Image);
-            var keep = order.Where(e => e.Size == SourceKey && e.Picture.Busy > 0).ToList();
+                if (!InUse(node)) dropped.Add(node.Image);
+            var keep = order.Where(InUse).ToList();
             order.Clear();
             entries.Clear();
             bytes = 0;

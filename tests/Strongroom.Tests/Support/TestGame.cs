@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Strongroom.Engine;
 
 namespace Strongroom.Tests;
@@ -39,6 +40,25 @@ public sealed class TestGame : IDisposable
 
     /// <summary>Lets the time pass and runs one frame, with the store's commit at its end.</summary>
     public void Frame(double seconds = 1.0 / 60) => Host.Step(seconds);
+
+    /// <summary>Runs frames of a sixtieth of a second each.</summary>
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++) Frame();
+    }
+
+    /// <summary>A press and release at a screen point, through the real dispatcher, and the frame that handles them.</summary>
+    public void Tap(float x, float y) => Host.Click(x, y);
+
+    public SKColor Pixel(int x, int y) => Host.Screen.GetPixel(x, y);
+
+    /// <summary>Keeps the last frame as a PNG in the temporary folder, for a person to look at; gives its path.</summary>
+    public string SaveFrame(string name)
+    {
+        var path = Path.Combine(Path.GetTempPath(), name + ".png");
+        Host.SaveFrame(path);
+        return path;
+    }
 
     /// <summary>Replaces the loaded scenes by one made of these roots, and runs the frame that loads it.</summary>
     public Scene Load(string name, Func<IEnumerable<Node>> roots)
