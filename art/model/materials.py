@@ -76,14 +76,14 @@ def plaster():
 
 
 def teal():
-    mat, bsdf = _principled("Teal", (0.025, 0.16, 0.15), roughness=0.38,
+    mat, bsdf = _principled("Teal", (0.011, 0.075, 0.07), roughness=0.38,
                             **{"Clearcoat": 0.3, "Clearcoat Roughness": 0.2})
-    _tint_by_noise(mat, bsdf, (0.022, 0.15, 0.14), (0.03, 0.175, 0.165), 4.0)
+    _tint_by_noise(mat, bsdf, (0.010, 0.068, 0.064), (0.013, 0.082, 0.077), 4.0)
     return mat
 
 
 def teal_dark():
-    mat, _ = _principled("TealDark", (0.012, 0.08, 0.075), roughness=0.4)
+    mat, _ = _principled("TealDark", (0.006, 0.04, 0.038), roughness=0.4)
     return mat
 
 

@@ -1,4 +1,4 @@
-"""Things that make the room lived in and are no clue: wall lamps, a plant, a picture."""
+"""Things that make the room lived in and are no clue: wall lamps and a picture."""
 import bpy
 
 from .parts import box, cylinder, empty, sphere
@@ -11,13 +11,6 @@ def build():
     box("PaintingFrame", (0.9, 0.04, 0.6), (0, -0.02, 0), "brass", parent=frame, bevel=0.012)
     box("PaintingCanvas", (0.8, 0.01, 0.5), (0, -0.042, 0), "green", parent=frame, bevel=0)
     box("PaintingSky", (0.8, 0.004, 0.25), (0, -0.048, 0.125), "cream", parent=frame, bevel=0)
-    # a potted plant beside the stand locker
-    pot = empty("Plant", (-2.95, -0.95, 0))
-    cylinder("PlantPot", 0.14, 0.3, (0, 0, 0.15), "brass", axis="Z", parent=pot, radius2=0.17)
-    cylinder("PlantSoil", 0.15, 0.02, (0, 0, 0.29), "black", axis="Z", parent=pot)
-    for i, (x, y, z, s) in enumerate([(0, 0, 0.55, 0.2), (0.08, 0.05, 0.72, 0.14),
-                                      (-0.07, -0.04, 0.68, 0.15), (0.02, -0.06, 0.85, 0.1)]):
-        sphere(f"PlantLeaves{i}", s, (x, y, z), "green", parent=pot, scale=(1, 1, 1.3))
 
 
 def _sconce(name, x, y, z, yaw):
