@@ -1,0 +1,88 @@
+"""Pixel work for the bake: load renders, find what a change altered, write WebP layers."""
+import numpy as np
+from PIL import Image
+
+
+def load(path):
+    """An RGBA render as floats 0..1 (display values), shape (h, w, 4)."""
+    img = Image.open(path)
+    arr = np.asarray(img)
+    if arr.dtype == np.uint16 or img.mode.startswith("I;16") or arr.max() > 255:
+        return arr.astype(np.float32) / 65535.0
+    return arr.astype(np.float32) / 255.0
+
+
+def _blur(a, r):
+    """Box blur of radius r (separable, via cumulative sums)."""
+    if r <= 0:
+        return a
+    k = 2 * r + 1
+    p = np.pad(a, r, mode="edge")
+    c = np.cumsum(p, axis=0)
+    c = np.vstack([np.zeros((1, c.shape[1]), c.dtype), c])
+    a1 = (c[k:] - c[:-k]) / k
+    c = np.cumsum(a1, axis=1)
+    c = np.hstack([np.zeros((c.shape[0], 1), c.dtype), c])
+    return (c[:, k:] - c[:, :-k]) / k
+
+
+def _dilate(m, r):
+    out = m.copy()
+    for dy in range(-r, r + 1):
+        for dx in range(-r, r + 1):
+            if dx * dx + dy * dy > r * r:
+                continue
+            out = np.maximum(out, np.roll(np.roll(m, dy, 0), dx, 1))
+    return out
+
+
+def difference_mask(ref, variant, region, threshold):
+    """Alpha (h, w) that is 1 where `variant` differs from `ref` inside region (x0, y0, x1, y1),
+    feathered so that laying the variant over the reference joins without an edge."""
+    h, w = ref.shape[:2]
+    x0, y0, x1, y1 = region
+    x1, y1 = min(w, x1), min(h, y1)
+    alpha = np.zeros((h, w), np.float32)
+    d = np.abs(variant[y0:y1, x0:x1, :3] - ref[y0:y1, x0:x1, :3]).max(axis=2)
+    d = _blur(d, 1)
+    core = (d > threshold).astype(np.float32)
+    # drop isolated sparkles of noise
+    core = (_blur(core, 2) > 0.3).astype(np.float32)
+    grown = _dilate(core, 3)
+    soft = np.clip(_blur(grown, 3) * 1.2, 0, 1)
+    faint = np.clip((d - threshold * 0.3) / (threshold * 0.7), 0, 1) * (_blur(grown, 8) > 0)
+    a = np.maximum(soft, faint)
+    # fade to nothing over the last pixels of the rendered region, so its border never shows
+    fade = 6
+    ry, rx = np.mgrid[0:y1 - y0, 0:x1 - x0]
+    big = 10 ** 6
+    edge = np.minimum.reduce([rx if x0 > 0 else rx * 0 + big, ry if y0 > 0 else ry * 0 + big,
+                              (x1 - x0 - 1 - rx) if x1 < w else rx * 0 + big,
+                              (y1 - y0 - 1 - ry) if y1 < h else ry * 0 + big])
+    a *= np.clip(edge / fade, 0, 1)
+    alpha[y0:y1, x0:x1] = a
+    return alpha
+
+
+def bounds(alpha, eps=1 / 255):
+    ys, xs = np.nonzero(alpha > eps)
+    if len(xs) == 0:
+        return None
+    x0, y0 = (xs.min() // 2) * 2, (ys.min() // 2) * 2
+    x1, y1 = ((xs.max() + 2) // 2) * 2, ((ys.max() + 2) // 2) * 2
+    return int(x0), int(y0), int(min(x1, alpha.shape[1])), int(min(y1, alpha.shape[0]))
+
+
+def to8(a):
+    return (np.clip(a, 0, 1) * 255 + 0.5).astype(np.uint8)
+
+
+def save_webp(rgb, path, quality=88):
+    Image.fromarray(to8(rgb), "RGB").save(path, "WEBP", quality=quality, method=6)
+
+
+def save_layer(variant, alpha, box, path, quality=90):
+    x0, y0, x1, y1 = box
+    rgba = np.dstack([variant[y0:y1, x0:x1, :3], alpha[y0:y1, x0:x1]])
+    Image.fromarray(to8(rgba), "RGBA").save(path, "WEBP", quality=quality, method=6,
+                                            exact=False)

@@ -1,0 +1,351 @@
+"""Renders one view inside Blender: its base picture, a layer per changing child, and face.json.
+
+Run by bake.py as: blender -b -P art/bake/worker.py -- VIEW OUTDIR SIZE SAMPLES THREADS
+"""
+import json
+import math
+import os
+import sys
+import time
+
+import bpy
+import numpy as np
+from bpy_extras.object_utils import world_to_camera_view
+from mathutils import Vector
+
+ART = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
+sys.path.insert(0, ART)
+
+import model                      # noqa: E402
+from model import state as model_state   # noqa: E402
+from views import VIEWS           # noqa: E402
+from bake import layers           # noqa: E402
+
+
+class ViewError(Exception):
+    pass
+
+
+def log(msg):
+    print(f"[{VIEW}] {msg}", flush=True)
+
+
+def setup_render(size, samples, threads):
+    scene = bpy.context.scene
+    scene.render.engine = "CYCLES"
+    cy = scene.cycles
+    cy.device = "CPU"
+    cy.samples = samples
+    cy.use_adaptive_sampling = False
+    cy.use_denoising = False
+    cy.seed = 7
+    cy.use_animated_seed = False
+    cy.max_bounces = 4
+    cy.diffuse_bounces = 2
+    cy.glossy_bounces = 2
+    cy.transmission_bounces = 2
+    cy.transparent_max_bounces = 4
+    cy.caustics_reflective = False
+    cy.caustics_refractive = False
+    cy.sample_clamp_indirect = 1.0
+    cy.sample_clamp_direct = 4.0
+    cy.use_fast_gi = True
+    cy.fast_gi_method = "REPLACE"
+    cy.ao_bounces_render = 1
+    scene.world.light_settings.ao_factor = 1.0
+    scene.world.light_settings.distance = 3.0
+    cy.blur_glossy = 1.0
+    cy.filter_width = 1.5
+    scene.render.threads_mode = "FIXED"
+    scene.render.threads = threads
+    scene.render.resolution_x = size[0]
+    scene.render.resolution_y = size[1]
+    scene.render.resolution_percentage = 100
+    scene.render.film_transparent = False
+    scene.render.use_persistent_data = True
+    scene.view_settings.view_transform = "Filmic"
+    scene.view_settings.look = "Medium High Contrast"
+    scene.view_settings.exposure = -0.45
+    s = scene.render.image_settings
+    s.file_format = "PNG"
+    s.color_mode = "RGBA"
+    s.color_depth = "8"
+    s.compression = 15
+
+
+def make_camera(cam):
+    data = bpy.data.cameras.new("ViewCamera")
+    data.lens_unit = "FOV"
+    data.angle = math.radians(cam.get("fov", 60))
+    data.clip_start = 0.02
+    data.clip_end = 30
+    obj = bpy.data.objects.new("ViewCamera", data)
+    bpy.context.scene.collection.objects.link(obj)
+    obj.location = cam["at"]
+    direction = Vector(cam["look"]) - Vector(cam["at"])
+    obj.rotation_euler = direction.to_track_quat("-Z", "Y").to_euler()
+    if "roll" in cam:
+        obj.rotation_euler.rotate_axis("Z", math.radians(cam["roll"]))
+    if "shift" in cam:
+        data.shift_x, data.shift_y = cam["shift"]
+    bpy.context.scene.camera = obj
+    return obj
+
+
+# ---------------------------------------------------------------- state
+
+ORIGINAL = {}
+
+
+def snapshot():
+    for obj in bpy.data.objects:
+        ORIGINAL[obj.name] = (obj.location.copy(), obj.rotation_euler.copy(),
+                              [s.material for s in obj.material_slots])
+
+
+def names_in(st):
+    out = set(st.get("show", [])) | set(st.get("hide", []))
+    out |= set(st.get("rot", {})) | set(st.get("loc", {})) | set(st.get("move", {}))
+    out |= set(st.get("mat", {}))
+    if "robot" in st:
+        out.add("Robot")
+    return out
+
+
+def apply(states):
+    """Reset every object, then apply the view's base state and each state in `states` in turn."""
+    from model.furniture import robot
+    from model import materials
+    for obj in bpy.data.objects:
+        if obj.name in ORIGINAL:
+            loc, rot, mats = ORIGINAL[obj.name]
+            obj.location = loc
+            obj.rotation_euler = rot
+            for slot, mat in zip(obj.material_slots, mats):
+                slot.material = mat
+    hidden = set(model_state.OPTIONAL)
+    for st in states:
+        hidden -= set(st.get("show", []))
+        hidden |= set(st.get("hide", []))
+        for name, deg in st.get("rot", {}).items():
+            obj = bpy.data.objects[name]
+            base = ORIGINAL[name][1]
+            d = deg if isinstance(deg, (list, tuple)) else (0, 0, deg)
+            obj.rotation_euler = (base[0] + math.radians(d[0]), base[1] + math.radians(d[1]),
+                                  base[2] + math.radians(d[2]))
+        for name, off in st.get("move", {}).items():
+            obj = bpy.data.objects[name]
+            obj.location = ORIGINAL[name][0] + Vector(off)
+        for name, mat in st.get("mat", {}).items():
+            for slot in bpy.data.objects[name].material_slots:
+                slot.material = materials.get(mat)
+        if "robot" in st:
+            robot.place(st["robot"])
+    for obj in bpy.data.objects:
+        h, o = False, obj
+        while o is not None:
+            if o.name in hidden:
+                h = True
+                break
+            o = o.parent
+        obj.hide_render = h
+        obj.hide_viewport = h
+    bpy.context.view_layer.update()
+
+
+def check_names(view):
+    missing = []
+    for st in [view.get("base", {})] + [n.get("state", {}) for n in view["nodes"]]:
+        for name in names_in(st):
+            if name not in bpy.data.objects and name != "Robot":
+                missing.append(name)
+    for n in view["nodes"]:
+        for name in n.get("objs", []):
+            if name not in bpy.data.objects:
+                missing.append(f"{name} (rect of {n['path']})")
+    if missing:
+        raise ViewError(f"view {VIEW} names missing objects: " + ", ".join(sorted(set(missing))))
+
+
+# ---------------------------------------------------------------- projection
+
+def projected(names, size_units):
+    """Bounds of the named objects and their visible descendants, in view units (x, y, w, h)."""
+    scene = bpy.context.scene
+    cam = scene.camera
+    depsgraph = bpy.context.evaluated_depsgraph_get()
+    xs, ys = [], []
+    for name in names:
+        root = bpy.data.objects[name]
+        for obj in [root] + list(root.children_recursive):
+            if obj.hide_render or obj.type not in ("MESH", "FONT", "CURVE"):
+                continue
+            ev = obj.evaluated_get(depsgraph)
+            for corner in ev.bound_box:
+                p = world_to_camera_view(scene, cam, ev.matrix_world @ Vector(corner))
+                if p.z <= 0:
+                    continue
+                xs.append(p.x)
+                ys.append(1 - p.y)
+    if not xs:
+        return None
+    w, h = size_units
+    x0, x1 = max(0.0, min(xs)) * w, min(1.0, max(xs)) * w
+    y0, y1 = max(0.0, min(ys)) * h, min(1.0, max(ys)) * h
+    if x1 <= x0 or y1 <= y0:
+        return None
+    return [x0, y0, x1 - x0, y1 - y0]
+
+
+def half(v):
+    return round(v * 2) / 2
+
+
+def rect_units(r):
+    x0, y0 = math.floor(r[0] * 2) / 2, math.floor(r[1] * 2) / 2
+    x1, y1 = math.ceil((r[0] + r[2]) * 2) / 2, math.ceil((r[1] + r[3]) * 2) / 2
+    return [x0, y0, x1 - x0, y1 - y0]
+
+
+# ---------------------------------------------------------------- rendering
+
+def render(path, region=None):
+    scene = bpy.context.scene
+    if region:
+        x0, y0, x1, y1 = region       # fractions, y from the top
+        scene.render.use_border = True
+        scene.render.use_crop_to_border = False
+        scene.render.border_min_x, scene.render.border_max_x = x0, x1
+        scene.render.border_min_y, scene.render.border_max_y = 1 - y1, 1 - y0
+    else:
+        scene.render.use_border = False
+    scene.render.filepath = path
+    t = time.time()
+    bpy.ops.render.render(write_still=True)
+    return time.time() - t
+
+
+def main():
+    global VIEW
+    argv = sys.argv[sys.argv.index("--") + 1:]
+    VIEW, out_dir, size, samples, threads = argv[0], argv[1], int(argv[2]), int(argv[3]), int(argv[4])
+    VIEW = VIEW
+    if VIEW not in VIEWS:
+        raise ViewError(f"no view named {VIEW}")
+    view = VIEWS[VIEW]
+    units = view.get("size", [640, 640])
+    units = units if isinstance(units, list) else [units, units]
+    px = [int(round(size * u / 640)) for u in units]
+    scale = px[0] / units[0]             # pixels per unit
+    bpy.ops.wm.read_factory_settings(use_empty=True)
+    model.build()
+    check_names(view)
+    setup_render(px, samples, threads)
+    make_camera(view["camera"])
+    snapshot()
+    os.makedirs(out_dir, exist_ok=True)
+    tmp = os.path.join(out_dir, ".tmp")
+    os.makedirs(tmp, exist_ok=True)
+    base_state = view.get("base", {})
+    apply([base_state])
+    dt = render(os.path.join(tmp, "base.png"))
+    base = layers.load(os.path.join(tmp, "base.png"))
+    layers.save_webp(base[..., :3], os.path.join(out_dir, "Base.webp"), quality=view.get("quality", 88))
+    log(f"base {dt:.1f}s")
+    nodes_out = []
+    frames = {"": base}
+    chains = {"": [base_state]}
+    total = sum(1 for n in view["nodes"] if n.get("state"))
+    done = 0
+    for node in view["nodes"]:
+        path = node["path"]
+        parent = path.rsplit("/", 1)[0] if "/" in path else ""
+        parent_chain = chains.get(parent, chains[""])
+        parent_frame = frames.get(parent, frames[""])
+        st = node.get("state")
+        chain = parent_chain + ([st] if st else [])
+        chains[path] = chain
+        entry = {"path": path}
+        if st:
+            done += 1
+            # region: everything that changes, in both states, plus room for shadows
+            changed = [n for n in names_in(st) if n in bpy.data.objects]
+            apply(parent_chain)
+            before = projected(changed, units) if changed else None
+            apply(chain)
+            after = projected(changed, units) if changed else None
+            boxes = [b for b in (before, after) if b]
+            if node.get("region"):
+                boxes = [node["region"]]
+            if not boxes:
+                raise ViewError(f"view {VIEW}: node {path} changes nothing that the camera sees")
+            x0 = min(b[0] for b in boxes); y0 = min(b[1] for b in boxes)
+            x1 = max(b[0] + b[2] for b in boxes); y1 = max(b[1] + b[3] for b in boxes)
+            m = node.get("margin", 40)
+            reg = (max(0, x0 - m) / units[0], max(0, y0 - m) / units[1],
+                   min(units[0], x1 + m) / units[0], min(units[1], y1 + m) / units[1])
+            file = os.path.join(tmp, path.replace("/", "_") + ".png")
+            dt = render(file, reg)
+            variant = layers.load(file)
+            px_reg = (int(reg[0] * px[0]), int(reg[1] * px[1]), int(math.ceil(reg[2] * px[0])),
+                      int(math.ceil(reg[3] * px[1])))
+            alpha = layers.difference_mask(parent_frame, variant, px_reg,
+                                           node.get("threshold", 0.03))
+            if node.get("crop_from"):
+                cx, cy = [int(v * scale) for v in node["crop_from"]]
+                alpha[:cy, :] = 0
+                alpha[:, :cx] = 0
+            comp = parent_frame.copy()
+            a = alpha[..., None]
+            comp[..., :3] = parent_frame[..., :3] * (1 - a) + variant[..., :3] * a
+            frames[path] = comp
+            if node.get("image", True):
+                box = layers.bounds(alpha)
+                if box is None:
+                    raise ViewError(f"view {VIEW}: node {path} shows no change in the picture")
+                if node.get("crop_from"):
+                    box = (cx, cy, box[2], box[3])
+                name = node.get("file", path.replace("/", "_") + ".webp")
+                layers.save_layer(variant, alpha, box, os.path.join(out_dir, name))
+                entry["image"] = name
+                entry["at"] = [box[0] / scale, box[1] / scale, (box[2] - box[0]) / scale,
+                               (box[3] - box[1]) / scale]
+            log(f"{done}/{total} {path} {dt:.1f}s")
+        else:
+            apply(chain)
+        objs = node.get("objs")
+        if node.get("rect_state"):
+            apply(chain + [node["rect_state"]])
+        if objs:
+            r = projected(objs, units)
+            if r is None:
+                raise ViewError(f"view {VIEW}: the camera does not see {path} ({', '.join(objs)})")
+            entry["rect"] = rect_units(r)
+        elif "rect" in node:
+            entry["rect"] = node["rect"]
+        elif "at" in entry:
+            entry["rect"] = entry["at"]
+        if node.get("text"):
+            entry["text"] = True
+        nodes_out.append(entry)
+    face = {"face": VIEW, "size": units if units[0] != units[1] else units[0], "base": "Base.webp",
+            "nodes": nodes_out}
+    with open(os.path.join(out_dir, "face.json"), "w") as f:
+        json.dump(face, f, indent=1)
+        f.write("\n")
+    for fn in os.listdir(tmp):
+        os.remove(os.path.join(tmp, fn))
+    os.rmdir(tmp)
+    log("done")
+
+
+VIEW = "?"
+try:
+    main()
+except ViewError as e:
+    print(f"BAKE ERROR: {e}", flush=True)
+    sys.exit(3)
+except Exception:
+    import traceback
+    traceback.print_exc()
+    sys.exit(4)

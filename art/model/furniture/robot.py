@@ -1,0 +1,56 @@
+"""The guard robot: squat and friendly, two lamp eyes, on four wheels. It faces east.
+
+`place(stop)` puts it at one of its six stops; the views show each stop as its own layer.
+"""
+import math
+
+import bpy
+
+from ..parts import box, cylinder, empty, sphere, torus
+from ..state import optional
+from .switches import TRACK_Y, LEFT_X, RIGHT_X
+
+STOPS = {
+    0: (-2.78, TRACK_Y + 0.03),
+    1: (-2.12, TRACK_Y),
+    2: (LEFT_X, TRACK_Y),
+    3: (0.7, TRACK_Y),
+    4: (RIGHT_X, TRACK_Y),
+    5: (2.88, TRACK_Y),
+}
+
+
+def build():
+    root = empty("Robot", (0, 0, 0))
+    body = box("RobotBody", (0.40, 0.42, 0.30), (0, 0, 0.27), "robot", parent=root, bevel=0.06)
+    box("RobotBelly", (0.02, 0.30, 0.14), (0.2, 0, -0.02), "robot_dark", parent=body, bevel=0.01)
+    box("RobotBumper", (0.44, 0.46, 0.05), (0, 0, -0.14), "robot_dark", parent=body, bevel=0.02)
+    head = box("RobotHead", (0.30, 0.34, 0.16), (0, 0, 0.22), "robot", parent=body, bevel=0.06)
+    box("RobotVisor", (0.02, 0.28, 0.1), (0.145, 0, 0.0), "robot_dark", parent=head, bevel=0.02)
+    for i, sy in enumerate((-1, 1)):
+        cylinder(f"RobotEyeRim{i}", 0.038, 0.02, (0.16, sy * 0.07, 0.0), "brass", axis="X",
+                 parent=head)
+        cylinder(f"RobotEyeDark{i}", 0.028, 0.012, (0.168, sy * 0.07, 0.0), "lamp_off",
+                 axis="X", parent=head)
+    eyes = empty("RobotEyes", (0.175, 0, 0), parent=head)
+    for i, sy in enumerate((-1, 1)):
+        cylinder(f"RobotEyeLit{i}", 0.029, 0.006, (0, sy * 0.07, 0.0), "eye", axis="X",
+                 parent=eyes)
+    optional(eyes)
+    cylinder("RobotAntenna", 0.006, 0.12, (-0.06, 0.0, 0.14), "brass", axis="Z", parent=head)
+    sphere("RobotAntennaBall", 0.018, (-0.06, 0, 0.21), "red_led", parent=head)
+    cylinder("RobotCameraLens", 0.02, 0.03, (0.2, 0, -0.07), "black", axis="X", parent=head)
+    for i, (sx, sy) in enumerate([(-1, -1), (-1, 1), (1, -1), (1, 1)]):
+        cylinder(f"RobotWheel{i}", 0.06, 0.04, (sx * 0.13, sy * 0.2, 0.06), "rubber", axis="Y",
+                 parent=root)
+        cylinder(f"RobotHubcap{i}", 0.03, 0.042, (sx * 0.13, sy * 0.2, 0.06), "brass", axis="Y",
+                 parent=root)
+    optional(root)
+
+
+def place(stop):
+    """Move the robot to a stop; it faces east, except inside the coin locker."""
+    x, y = STOPS[stop]
+    r = bpy.data.objects["Robot"]
+    r.location = (x, y, 0)
+    r.rotation_euler = (0, 0, 0)

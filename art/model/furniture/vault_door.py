@@ -1,0 +1,108 @@
+"""The vault door on the north wall: a round steel door in a square frame, hinged on its east side.
+
+Its centre carries the handle socket behind a small brass shutter; beside it, to the west, the cover
+over the code pad.
+"""
+import math
+
+import bpy
+
+from ..parts import box, cylinder, empty, keyhole, plate, sphere, text, torus, key
+from ..state import optional
+
+CX, CZ = 0.7, 1.02         # door centre
+R = 0.70                   # door radius
+WALL = 2.5
+
+
+def wheel_handle(name, loc, parent=None, scale=1.0, lying=False):
+    """The three-spoke brass handle that turns the vault bolts."""
+    rot = (90, 0, 0) if lying else (0, 0, 0)
+    root = empty(name, loc, rot, parent)
+    s = scale
+    cylinder(f"{name}Hub", 0.05 * s, 0.08 * s, (0, -0.04 * s, 0), "brass", axis="Y", parent=root)
+    for i in range(3):
+        a = math.radians(90 + i * 120)
+        spoke = empty(f"{name}SpokeArm{i}", (0, -0.06 * s, 0), (0, math.degrees(-a) + 90, 0), root)
+        cylinder(f"{name}Spoke{i}", 0.013 * s, 0.2 * s, (0, 0, 0.1 * s), "brass", axis="Z",
+                 verts=16, parent=spoke)
+        sphere(f"{name}Ball{i}", 0.028 * s, (0, 0, 0.21 * s), "brass", parent=spoke)
+    return root
+
+
+def build():
+    root = empty("VaultDoor", (CX, WALL, 0))
+    # frame of four bars that meet without overlapping faces
+    fw, ft, fd = 1.78, 0.17, 0.16
+    box("VaultFrameTop", (fw, fd, ft), (0, -fd / 2, CZ + fw / 2 - ft / 2), "steel", parent=root,
+        bevel=0.012)
+    box("VaultFrameBottom", (fw, fd, ft), (0, -fd / 2, CZ - fw / 2 + ft / 2), "steel", parent=root,
+        bevel=0.012)
+    for i, sx in enumerate((-1, 1)):
+        box(f"VaultFrameSide{i}", (ft, fd - 0.004, fw - 2 * ft - 0.004),
+            (sx * (fw / 2 - ft / 2), -fd / 2, CZ), "steel_v", parent=root, bevel=0.012)
+    # bolts at the frame's corners
+    for i, (sx, sz) in enumerate([(-1, -1), (-1, 1), (1, -1), (1, 1)]):
+        cylinder(f"VaultFrameRivet{i}", 0.025, 0.02,
+                 (sx * (fw / 2 - ft / 2), -fd - 0.008, CZ + sz * (fw / 2 - ft / 2)), "brass",
+                 axis="Y", verts=24)
+        bpy.data.objects[f"VaultFrameRivet{i}"].parent = root
+    # the dark recess the door closes over, and the bright vault behind it
+    box("VaultRecess", (fw - 2 * ft, 0.02, fw - 2 * ft), (0, -0.02, CZ), "cavity", parent=root,
+        bevel=0)
+    box("VaultBeyond", (fw - 2 * ft - 0.04, 0.01, fw - 2 * ft - 0.04), (0, -0.032, CZ), "halo",
+        parent=root, bevel=0)
+    optional(bpy.data.objects["VaultBeyond"])
+    # the door on its hinge (east edge)
+    hinge = empty("VaultDoorHinge", (R + 0.02, -fd - 0.02, 0), parent=root)
+    door = cylinder("VaultDoorLeaf", R, 0.16, (-R - 0.02, 0.08, CZ), "steel", axis="Y", verts=96,
+                    bevel=0.02, parent=hinge)
+    torus("VaultDoorRing", R - 0.06, 0.018, (0, 0, 0.082), "brass", axis="Z", parent=door)
+    torus("VaultDoorRing2", R - 0.26, 0.012, (0, 0, 0.082), "steel_dark", axis="Z", parent=door)
+    for i in range(12):
+        a = 2 * math.pi * i / 12
+        cylinder(f"VaultDoorBolt{i}", 0.018, 0.02,
+                 ((R - 0.12) * math.cos(a), (R - 0.12) * math.sin(a), 0.085), "brass",
+                 axis="Z", verts=16, parent=door)
+    for i, zf in enumerate((-0.45, 0.45)):
+        cylinder(f"VaultDoorHingeBarrel{i}", 0.045, 0.28, (0.0, 0.0, CZ + zf), "steel",
+                 axis="Z", verts=32, parent=hinge)
+        box(f"VaultDoorHingeArm{i}", (0.16, 0.05, 0.16), (R - 0.06, 0.0, CZ + zf), "steel",
+            parent=hinge)
+    # handle socket and its shutter at the centre
+    socket = cylinder("VaultSocket", 0.085, 0.03, (0, 0, 0.095), "brass", axis="Z", parent=door)
+    cylinder("VaultSocketHole", 0.035, 0.01, (0, 0, 0.012), "black", axis="Z", bevel=0,
+             parent=socket)
+    shutter = empty("VaultSocketShutterPivot", (0.0, 0.0, 0.02), parent=socket)
+    box("VaultSocketShutter", (0.05, 0.1, 0.008), (0, 0.03, 0), "steel_v", parent=shutter,
+        bevel=0.002)
+    # the key-hole key left in the unlocked socket
+    k = key("VaultSocketKey", (0.028, 0.03, 0.03), rot=(0, 0, -70), parent=socket, tag="paper",
+            scale=1.1)
+    optional(k)
+    handle = wheel_handle("VaultDoorWheel", (0, 0, 0.1), parent=socket)
+    handle.rotation_euler = (math.radians(-90), 0, 0)
+    optional(handle)
+    # a makers' plate above the door
+    plate("VaultPlate", 0.5, 0.09, (0, -fd - 0.003, CZ + fw / 2 + 0.12), parent=root)
+    text("VaultPlateText", "STRONGROOM", 0.05, (0, -0.0035, 0), "ink",
+         parent=bpy.data.objects["VaultPlate"], font="/usr/share/fonts/truetype/dejavu/DejaVuSerif-Bold.ttf")
+    _cover()
+
+
+def _cover():
+    """The code pad's hinged cover, on the wall west of the door."""
+    x = CX - 1.78 / 2 - 0.24
+    root = empty("VaultCover", (x, WALL - 0.03, 1.2))
+    box("VaultCoverBack", (0.26, 0.03, 0.34), (0, -0.01, 0), "steel_dark", parent=root)
+    pivot = empty("VaultCoverHinge", (-0.13, -0.028, 0), parent=root)
+    lid = box("VaultCoverLid", (0.26, 0.025, 0.34), (0.13, -0.012, 0), "steel", parent=pivot,
+              bevel=0.008)
+    keyhole("VaultCoverLock", (0.09, -0.014, 0), parent=lid, radius=0.016)
+    plate("VaultCoverLabel", 0.12, 0.035, (-0.02, -0.015, 0.12), parent=lid, screws_at=False)
+    text("VaultCoverLabelText", "CODE", 0.022, (0, -0.0025, 0), "ink",
+         parent=bpy.data.objects["VaultCoverLabel"])
+    # the pad behind the cover (seen in its close-up)
+    from ..parts import keypad
+    keypad("VaultPad", 2, 3, (0, -0.03, -0.04), parent=root, pitch=0.055,
+           labels=["1", "2", "3", "4", "5", "6"])

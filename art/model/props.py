@@ -1,0 +1,37 @@
+"""Things that make the room lived in and are no clue: wall lamps and a picture."""
+import bpy
+
+from .parts import box, cylinder, empty, sphere
+
+
+def build():
+    sconces()
+    # a framed landscape on the plaster above the desk
+    frame = empty("Painting", (-3.19, 0.9, 1.9), (0, 0, 90))
+    box("PaintingFrame", (0.9, 0.04, 0.6), (0, -0.02, 0), "brass", parent=frame, bevel=0.012)
+    box("PaintingCanvas", (0.8, 0.01, 0.5), (0, -0.042, 0), "green", parent=frame, bevel=0)
+    box("PaintingSky", (0.8, 0.004, 0.25), (0, -0.048, 0.125), "cream", parent=frame, bevel=0)
+
+
+def _sconce(name, x, y, z, yaw):
+    root = empty(name, (x, y, z), (0, 0, yaw))
+    box(f"{name}Plate", (0.12, 0.02, 0.2), (0, -0.01, 0), "brass", parent=root, bevel=0.006)
+    cylinder(f"{name}Arm", 0.008, 0.1, (0, -0.06, 0.02), "brass", axis="Y", parent=root)
+    cylinder(f"{name}Shade", 0.07, 0.14, (0, -0.12, 0.06), "paper", axis="Z", parent=root,
+             radius2=0.05)
+    cylinder(f"{name}Glow", 0.045, 0.1, (0, -0.12, 0.06), "lamp", axis="Z", parent=root)
+    data = bpy.data.lights.new(name, "POINT")
+    data.energy = 25
+    data.shadow_soft_size = 0.06
+    data.color = (1.0, 0.75, 0.5)
+    light = bpy.data.objects.new(name + "Light", data)
+    light.location = (0, -0.12, 0.06)
+    bpy.context.scene.collection.objects.link(light)
+    light.parent = root
+
+
+def sconces():
+    _sconce("SconceNW", -0.75, 2.5, 2.05, 0)
+    _sconce("SconceNE", 2.05, 2.5, 2.05, 0)
+    _sconce("SconceS", -0.2, -2.5, 2.2, 180)
+    _sconce("SconceW", -3.2, -1.1, 2.0, 90)

@@ -1,0 +1,11 @@
+"""Every view of the room: its camera and its named children.
+
+A node is {"path", "objs": objects whose projected bounds make the click rectangle,
+"state": what this child changes (show, hide, rot, move, mat, robot), "text": a blank plate,
+"image": False for a state that only sets up its children}. Parents come before children.
+"""
+from . import ring
+
+VIEWS = {}
+for module in (ring,):
+    VIEWS.update(module.VIEWS)
