@@ -9,6 +9,7 @@ public sealed record TextLook(TextSettings Settings, Color Color)
     public TextLook Sized(float size) => this with { Settings = Settings with { FontSize = size } };
     public TextLook In(Color color) => this with { Color = color };
     public TextLook Bolded => this with { Settings = Settings with { Bold = true } };
+    public TextLook UpTo(float size) => this with { Settings = Settings with { MaxSize = size, FontSize = Math.Min(Settings.FontSize, size) } };
 }
 
 /// <summary>
@@ -41,6 +42,7 @@ public static class Theme
     public const float TitleSize = 40f;
     public const float HeadingSize = 26f;
     public const float BodySize = 19f;
+    public const float NoticeSize = 17f;
     public const float SmallSize = 15f;
     public const float ButtonSize = 20f;
 
@@ -52,6 +54,12 @@ public static class Theme
     /// <summary>The smallest side of anything that takes a tap.</summary>
     public const float MinControl = 44f;
 
+    /// <summary>The height of a box's buttons.</summary>
+    public const float BoxButtonHeight = 52f;
+
+    /// <summary>The space between a box's card and what it holds.</summary>
+    public const float BoxPadding = 24f;
+
     /// <summary>The fixed design area that every scene fits to the window.</summary>
     public const float StageWidth = 480f;
     public const float StageHeight = 720f;
@@ -60,6 +68,21 @@ public static class Theme
     public static readonly TextLook Heading = new(new TextSettings { FontSize = HeadingSize, Bold = true }, Ink);
     public static readonly TextLook Body = new(new TextSettings { FontSize = BodySize, LineSpacing = 1.25f }, Ink);
     public static readonly TextLook Small = new(new TextSettings { FontSize = SmallSize, LineSpacing = 1.2f }, InkSoft);
+    /// <summary>A box's message: centred, and smaller only as far as a long text needs to fit.</summary>
+    public static readonly TextLook Notice = new(new TextSettings
+    {
+        FontSize = NoticeSize,
+        LineSpacing = 1.3f,
+        HorizontalAlignment = HorizontalAlignment.Center,
+        VerticalAlignment = VerticalAlignment.Middle,
+        BestFit = true,
+        MinSize = 13f,
+        MaxSize = NoticeSize,
+    }, Ink);
+
+    /// <summary>A dialog's short question: a notice at body size.</summary>
+    public static readonly TextLook Question = Notice with { Settings = Notice.Settings with { FontSize = BodySize, MaxSize = BodySize } };
+
     public static readonly TextLook ButtonLabel = new(new TextSettings
     {
         FontSize = ButtonSize,
