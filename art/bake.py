@@ -48,6 +48,8 @@ def source_hash(params):
 def out_dir(view, draft, spec):
     if draft:
         return os.path.join(ART, "out", "draft", view)
+    if "dir" in spec:
+        return os.path.join(ROOT, spec["dir"])
     return os.path.join(ROOT, spec.get("dest", "assets/room"), view)
 
 
@@ -76,7 +78,8 @@ def run_view(view, dest, size, samples, threads, log_dir):
 def contact_sheet(view, dest, sheet_dir):
     """The base, then the base with each layer laid on (with its parent's), in a grid."""
     from PIL import Image, ImageDraw
-    with open(os.path.join(dest, "face.json")) as f:
+    spec = view_names()[view]
+    with open(os.path.join(dest, spec.get("json_name", "face.json"))) as f:
         face = json.load(f)
     base = Image.open(os.path.join(dest, face["base"])).convert("RGBA")
     w, h = base.size
@@ -141,14 +144,14 @@ def main():
         digest = source_hash(params)
         dest = out_dir(name, args.draft, spec)
         stamp = os.path.join(ART, "out", "stamps", ("draft-" if args.draft else "") + name)
-        if not args.force and os.path.exists(os.path.join(dest, "face.json")) and \
+        if not args.force and os.path.exists(os.path.join(dest, spec.get("json_name", "face.json"))) and \
                 os.path.exists(stamp) and open(stamp).read() == digest:
             print(f"{name}: unchanged")
             continue
         todo.append((name, dest, vsize, samples, digest, stamp))
     if not todo:
         return 0
-    jobs = args.jobs or max(1, min(len(todo), cores // 4))
+    jobs = args.jobs or max(1, min(len(todo), cores // (2 if args.draft else 4)))
     threads = max(1, cores // jobs)
     print(f"baking {len(todo)} view(s), {jobs} at a time, {threads} threads each")
     failed = []

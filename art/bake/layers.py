@@ -83,6 +83,15 @@ def save_webp(rgb, path, quality=88):
 
 def save_layer(variant, alpha, box, path, quality=90):
     x0, y0, x1, y1 = box
-    rgba = np.dstack([variant[y0:y1, x0:x1, :3], alpha[y0:y1, x0:x1]])
+    h, w = alpha.shape
+    pad = ((max(0, -y0), max(0, y1 - h)), (max(0, -x0), max(0, x1 - w)))
+    cx0, cy0, cx1, cy1 = max(0, x0), max(0, y0), min(w, x1), min(h, y1)
+    rgb = np.pad(variant[cy0:cy1, cx0:cx1, :3], pad + ((0, 0),))
+    a = np.pad(alpha[cy0:cy1, cx0:cx1], pad)
+    rgba = np.dstack([rgb, a])
     Image.fromarray(to8(rgba), "RGBA").save(path, "WEBP", quality=quality, method=6,
                                             exact=False)
+
+
+def save_rgba(rgba, path, quality=90):
+    Image.fromarray(to8(rgba), "RGBA").save(path, "WEBP", quality=quality, method=6, exact=False)

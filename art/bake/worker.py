@@ -73,7 +73,54 @@ def setup_render(size, samples, threads):
     s.compression = 15
 
 
-def make_camera(cam):
+NORMALS = {"N": (0, 1, 0), "S": (0, -1, 0), "E": (1, 0, 0), "W": (-1, 0, 0), "U": (0, 0, 1)}
+
+
+def world_bounds(names):
+    depsgraph = bpy.context.evaluated_depsgraph_get()
+    pts = []
+    for name in names:
+        root = bpy.data.objects[name]
+        for obj in [root] + list(root.children_recursive):
+            if obj.type not in ("MESH", "FONT", "CURVE") or obj.hide_render:
+                continue
+            ev = obj.evaluated_get(depsgraph)
+            pts += [ev.matrix_world @ Vector(c) for c in ev.bound_box]
+    lo = Vector([min(p[i] for p in pts) for i in range(3)])
+    hi = Vector([max(p[i] for p in pts) for i in range(3)])
+    return lo, hi
+
+
+def frame_camera(cam, aspect):
+    """Stand square in front of the named objects, far enough back that they fill the frame."""
+    lo, hi = world_bounds(cam["frame"])
+    n = Vector(NORMALS[cam.get("from", "N")])
+    size = hi - lo
+    centre = (lo + hi) / 2
+    if n.z:
+        across, up = size.x, size.y
+    else:
+        across, up = (size.x if n.y else size.y), size.z
+    pad = 1 + cam.get("pad", 0.1)
+    width = max(across, up * aspect) * pad
+    fov = math.radians(cam.get("fov", 36))
+    dist = (width / 2) / math.tan(fov / 2)
+    front = centre + n * (abs(n.dot(size)) / 2)
+    off = Vector(cam.get("offset", (0, 0, 0)))
+    target = front + off
+    at = target + n * dist + Vector((0, 0, cam.get("lift", 0.0)))
+    if n.z:
+        at = target + n * dist
+    out = {"at": tuple(at), "look": tuple(target - Vector((0, 0, cam.get("look_down", 0.0)))),
+           "fov": cam.get("fov", 36)}
+    if n.z:
+        out["up"] = "Y"
+    return out
+
+
+def make_camera(cam, aspect=1.0):
+    if "frame" in cam:
+        cam = frame_camera(cam, aspect)
     data = bpy.data.cameras.new("ViewCamera")
     data.lens_unit = "FOV"
     data.angle = math.radians(cam.get("fov", 60))
@@ -84,11 +131,14 @@ def make_camera(cam):
     obj.location = cam["at"]
     direction = Vector(cam["look"]) - Vector(cam["at"])
     obj.rotation_euler = direction.to_track_quat("-Z", "Y").to_euler()
+    if cam.get("up") == "Y":
+        obj.rotation_euler = (0, 0, 0)
     if "roll" in cam:
         obj.rotation_euler.rotate_axis("Z", math.radians(cam["roll"]))
     if "shift" in cam:
         data.shift_x, data.shift_y = cam["shift"]
     bpy.context.scene.camera = obj
+    bpy.context.view_layer.update()
     return obj
 
 
@@ -123,10 +173,13 @@ def apply(states):
             obj.rotation_euler = rot
             for slot, mat in zip(obj.material_slots, mats):
                 slot.material = mat
-    hidden = set(model_state.OPTIONAL)
+    # the last word on each object decides, and an object without one follows its parent
+    decided = {name: False for name in model_state.OPTIONAL}
     for st in states:
-        hidden -= set(st.get("show", []))
-        hidden |= set(st.get("hide", []))
+        for name in st.get("show", []):
+            decided[name] = True
+        for name in st.get("hide", []):
+            decided[name] = False
         for name, deg in st.get("rot", {}).items():
             obj = bpy.data.objects[name]
             base = ORIGINAL[name][1]
@@ -142,14 +195,14 @@ def apply(states):
         if "robot" in st:
             robot.place(st["robot"])
     for obj in bpy.data.objects:
-        h, o = False, obj
+        o, visible = obj, True
         while o is not None:
-            if o.name in hidden:
-                h = True
+            if o.name in decided:
+                visible = decided[o.name]
                 break
             o = o.parent
-        obj.hide_render = h
-        obj.hide_viewport = h
+        obj.hide_render = not visible
+        obj.hide_viewport = not visible
     bpy.context.view_layer.update()
 
 
@@ -159,6 +212,9 @@ def check_names(view):
         for name in names_in(st):
             if name not in bpy.data.objects and name != "Robot":
                 missing.append(name)
+    for name in view["camera"].get("frame", []):
+        if name not in bpy.data.objects:
+            missing.append(f"{name} (camera frame)")
     for n in view["nodes"]:
         for name in n.get("objs", []):
             if name not in bpy.data.objects:
@@ -225,6 +281,32 @@ def render(path, region=None):
     return time.time() - t
 
 
+def render_icon(path, tmp, px):
+    """The same camera at 256 px on a transparent film, without the studio's backdrop."""
+    scene = bpy.context.scene
+    r = scene.render
+    keep = (r.resolution_x, r.resolution_y, r.film_transparent, scene.cycles.samples)
+    backdrop = bpy.data.objects["StudioBackdrop"]
+    backdrop.hide_render = True
+    # an icon fills its square: look straight down, orthographic, just around the item
+    cam = scene.camera
+    keep_cam = (cam.data.type, cam.data.ortho_scale, cam.location.copy())
+    lo, hi = world_bounds(VIEWS[VIEW]["camera"]["frame"])
+    size = hi - lo
+    cam.data.type = "ORTHO"
+    cam.data.ortho_scale = max(size.x, size.y) * 1.1
+    cam.location = ((lo.x + hi.x) / 2, (lo.y + hi.y) / 2, hi.z + 1.0)
+    r.resolution_x = r.resolution_y = 256
+    r.film_transparent = True
+    scene.cycles.samples = max(16, keep[3] // 2)
+    render(os.path.join(tmp, "icon.png"))
+    icon = layers.load(os.path.join(tmp, "icon.png"))
+    layers.save_rgba(icon, path)
+    r.resolution_x, r.resolution_y, r.film_transparent, scene.cycles.samples = keep
+    cam.data.type, cam.data.ortho_scale, cam.location = keep_cam
+    backdrop.hide_render = False
+
+
 def main():
     global VIEW
     argv = sys.argv[sys.argv.index("--") + 1:]
@@ -241,17 +323,22 @@ def main():
     model.build()
     check_names(view)
     setup_render(px, samples, threads)
-    make_camera(view["camera"])
     snapshot()
+    apply([view.get("base", {})])
+    cam = make_camera(view["camera"], units[0] / units[1])
+    log(f"camera at {tuple(round(v, 2) for v in cam.location)}")
     os.makedirs(out_dir, exist_ok=True)
-    tmp = os.path.join(out_dir, ".tmp")
+    tmp = os.path.join(out_dir, f".tmp-{VIEW}")
     os.makedirs(tmp, exist_ok=True)
     base_state = view.get("base", {})
     apply([base_state])
     dt = render(os.path.join(tmp, "base.png"))
     base = layers.load(os.path.join(tmp, "base.png"))
-    layers.save_webp(base[..., :3], os.path.join(out_dir, "Base.webp"), quality=view.get("quality", 88))
+    base_name = view.get("base_name", "zoom.webp" if view.get("item") else "Base.webp")
+    layers.save_webp(base[..., :3], os.path.join(out_dir, base_name), quality=view.get("quality", 88))
     log(f"base {dt:.1f}s")
+    if view.get("item") and not view.get("base_name"):
+        render_icon(os.path.join(out_dir, "icon.webp"), tmp, px)
     nodes_out = []
     frames = {"": base}
     chains = {"": [base_state]}
@@ -262,6 +349,11 @@ def main():
         parent = path.rsplit("/", 1)[0] if "/" in path else ""
         parent_chain = chains.get(parent, chains[""])
         parent_frame = frames.get(parent, frames[""])
+        if "ref" in node:
+            # compare with another node's picture (a flipbook frame against the base, the halo
+            # against the last frame) instead of the parent's
+            parent_chain = chains.get(node["ref"], chains[""])
+            parent_frame = frames.get(node["ref"], frames[""])
         st = node.get("state")
         chain = parent_chain + ([st] if st else [])
         chains[path] = chain
@@ -277,7 +369,9 @@ def main():
             boxes = [b for b in (before, after) if b]
             if node.get("region"):
                 boxes = [node["region"]]
-            if not boxes:
+            if not boxes and node.get("allow_empty"):
+                boxes = [[0, 0, 2, 2]]
+            elif not boxes:
                 raise ViewError(f"view {VIEW}: node {path} changes nothing that the camera sees")
             x0 = min(b[0] for b in boxes); y0 = min(b[1] for b in boxes)
             x1 = max(b[0] + b[2] for b in boxes); y1 = max(b[1] + b[3] for b in boxes)
@@ -295,16 +389,42 @@ def main():
                 cx, cy = [int(v * scale) for v in node["crop_from"]]
                 alpha[:cy, :] = 0
                 alpha[:, :cx] = 0
+            if node.get("full"):
+                # a variant: the whole picture, not a layer (and its icon)
+                full = layers.load(file)
+                rx0, ry0, rx1, ry1 = px_reg
+                whole = parent_frame.copy()
+                whole[ry0:ry1, rx0:rx1, :3] = full[ry0:ry1, rx0:rx1, :3]
+                layers.save_webp(whole[..., :3], os.path.join(out_dir, node["full"]))
+                entry["image"] = node["full"]
+                entry["at"] = [0, 0, units[0], units[1]]
+                if node.get("icon"):
+                    render_icon(os.path.join(out_dir, node["icon"]), tmp, px)
+                node = dict(node, image=False)
             comp = parent_frame.copy()
             a = alpha[..., None]
             comp[..., :3] = parent_frame[..., :3] * (1 - a) + variant[..., :3] * a
             frames[path] = comp
             if node.get("image", True):
                 box = layers.bounds(alpha)
-                if box is None:
+                if box is None and node.get("allow_empty"):
+                    box = (0, 0, 2, 2)
+                elif box is None:
                     raise ViewError(f"view {VIEW}: node {path} shows no change in the picture")
                 if node.get("crop_from"):
                     box = (cx, cy, box[2], box[3])
+                if node.get("pivot"):
+                    # turning parts: centre the picture on the pivot so the game can spin it
+                    from bpy_extras.object_utils import world_to_camera_view as w2c
+                    pv = w2c(bpy.context.scene, bpy.context.scene.camera,
+                             bpy.data.objects[node["pivot"]].matrix_world.translation)
+                    px_, py_ = pv.x * px[0], (1 - pv.y) * px[1]
+                    hw = max(px_ - box[0], box[2] - px_)
+                    hh = max(py_ - box[1], box[3] - py_)
+                    hw = hh = int(math.ceil(max(hw, hh) / 2)) * 2
+                    box = (int(round(px_ - hw)), int(round(py_ - hh)), int(round(px_ + hw)),
+                           int(round(py_ + hh)))
+                    entry["pivot"] = [round(px_ / scale * 2) / 2, round(py_ / scale * 2) / 2]
                 name = node.get("file", path.replace("/", "_") + ".webp")
                 layers.save_layer(variant, alpha, box, os.path.join(out_dir, name))
                 entry["image"] = name
@@ -318,7 +438,9 @@ def main():
             apply(chain + [node["rect_state"]])
         if objs:
             r = projected(objs, units)
-            if r is None:
+            if r is None and node.get("allow_empty"):
+                r = [0, 0, 0, 0]
+            elif r is None:
                 raise ViewError(f"view {VIEW}: the camera does not see {path} ({', '.join(objs)})")
             entry["rect"] = rect_units(r)
         elif "rect" in node:
@@ -328,9 +450,11 @@ def main():
         if node.get("text"):
             entry["text"] = True
         nodes_out.append(entry)
-    face = {"face": VIEW, "size": units if units[0] != units[1] else units[0], "base": "Base.webp",
+    face = {"face": VIEW, "size": units if units[0] != units[1] else units[0], "base": base_name,
             "nodes": nodes_out}
-    with open(os.path.join(out_dir, "face.json"), "w") as f:
+    if view.get("item") and not view.get("base_name"):
+        face["icon"] = "icon.webp"
+    with open(os.path.join(out_dir, view.get("json_name", "face.json")), "w") as f:
         json.dump(face, f, indent=1)
         f.write("\n")
     for fn in os.listdir(tmp):

@@ -156,7 +156,10 @@ def floor():
 
 
 def ceiling():
-    mat, _ = _principled("Ceiling", (0.78, 0.74, 0.64), roughness=0.9)
+    # a faint glow stands in for the light the lamps throw upwards
+    mat, bsdf = _principled("Ceiling", (0.78, 0.74, 0.64), roughness=0.9)
+    bsdf.inputs["Emission"].default_value = (1.0, 0.86, 0.66, 1)
+    bsdf.inputs["Emission Strength"].default_value = 0.12
     return mat
 
 
@@ -234,8 +237,8 @@ _makers = {
 }
 
 _painted = {
-    "red": (0.35, 0.03, 0.025), "green": (0.35, 0.62, 0.32), "white": (0.82, 0.80, 0.74),
-    "blue": (0.07, 0.2, 0.5), "cream": (0.80, 0.72, 0.56), "robot": (0.72, 0.66, 0.50),
+    "red": (0.10, 0.008, 0.006), "green": (0.30, 0.55, 0.28), "white": (0.82, 0.80, 0.74),
+    "blue": (0.03, 0.09, 0.3), "cream": (0.80, 0.72, 0.56), "robot": (0.72, 0.66, 0.50),
     "robot_dark": (0.05, 0.2, 0.19), "black": (0.02, 0.02, 0.02), "lamp_off": (0.25, 0.2, 0.1),
     "sticker": (0.86, 0.82, 0.70), "plate_text": (0.9, 0.86, 0.72),
 }
@@ -245,7 +248,7 @@ _glow = {
     "display": ((0.35, 1.0, 0.85), 2.5), "display_warm": ((1.0, 0.6, 0.2), 3.0),
     "luminous": ((0.4, 1.0, 0.4), 4.0), "halo": ((1.0, 0.9, 0.7), 60.0),
     "red_led": ((1.0, 0.05, 0.02), 20.0), "green_led": ((0.1, 1.0, 0.2), 10.0),
-    "backlight": ((1.0, 0.85, 0.55), 6.0),
+    "backlight": ((1.0, 0.85, 0.55), 6.0), "display_dim": ((0.12, 0.4, 0.33), 0.12),
 }
 
 

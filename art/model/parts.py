@@ -74,6 +74,31 @@ def box(name, size, loc, mat, bevel=0.006, parent=None, rot=(0, 0, 0)):
     return _finish(obj, mat)
 
 
+def hollow_box(name, size, loc, mat, inner="cavity", wall=0.02, parent=None, bevel=0.008):
+    """A cabinet open at its front (-y): back, sides, top and bottom, lined inside.
+
+    `loc` is the centre of the whole box. Returns the back panel (the piece's root)."""
+    w, d, h = size
+    back = box(f"{name}Back", (w, wall, h), (loc[0], loc[1] + d / 2 - wall / 2, loc[2]), mat,
+               bevel=bevel, parent=parent)
+    for i, sx in enumerate((-1, 1)):
+        box(f"{name}Side{i}", (wall, d - wall + 0.002, h), (sx * (w / 2 - wall / 2), -d / 2 + wall / 2 - 0.001, 0),
+            mat, bevel=bevel, parent=back)
+    for i, sz in enumerate((-1, 1)):
+        box(f"{name}{'Bottom' if sz < 0 else 'Top'}", (w - 2 * wall - 0.002, d - wall + 0.002, wall),
+            (0, -d / 2 + wall / 2 - 0.001, sz * (h / 2 - wall / 2)), mat, bevel=bevel / 2, parent=back)
+    # the lining, a hair inside each panel
+    box(f"{name}LiningBack", (w - 2 * wall - 0.004, 0.002, h - 2 * wall - 0.004), (0, -wall / 2 - 0.002, 0),
+        inner, bevel=0, parent=back)
+    for i, sx in enumerate((-1, 1)):
+        box(f"{name}LiningSide{i}", (0.002, d - wall - 0.01, h - 2 * wall - 0.004),
+            (sx * (w / 2 - wall - 0.002), -d / 2 + wall / 2 - 0.005, 0), inner, bevel=0, parent=back)
+    for i, sz in enumerate((-1, 1)):
+        box(f"{name}LiningFloor{i}", (w - 2 * wall - 0.008, d - wall - 0.01, 0.002),
+            (0, -d / 2 + wall / 2 - 0.005, sz * (h / 2 - wall - 0.002)), inner, bevel=0, parent=back)
+    return back
+
+
 def cylinder(name, radius, depth, loc, mat, axis="Y", verts=48, bevel=0.004, parent=None,
              radius2=None):
     """A cylinder (or cone frustum) along `axis`, centred on `loc`."""

@@ -7,7 +7,7 @@ from .parts import box, cylinder, empty, sphere
 def build():
     sconces()
     # a framed landscape on the plaster above the desk
-    frame = empty("Painting", (-3.19, 0.9, 1.9), (0, 0, 90))
+    frame = empty("Painting", (-3.19, 0.41, 1.9), (0, 0, 90))
     box("PaintingFrame", (0.9, 0.04, 0.6), (0, -0.02, 0), "brass", parent=frame, bevel=0.012)
     box("PaintingCanvas", (0.8, 0.01, 0.5), (0, -0.042, 0), "green", parent=frame, bevel=0)
     box("PaintingSky", (0.8, 0.004, 0.25), (0, -0.048, 0.125), "cream", parent=frame, bevel=0)

@@ -2,6 +2,18 @@
 
 VIEWS = {}
 
+
+def switch_nodes(side):
+    """A display's pressed-switch pictures: "<side>LeftPushed" with the robot on the left switch
+    (its pad lit, an arrow over the right one), "<side>RightPushed" the other way, and "<side>Off"
+    once its prize is taken."""
+    d = f"{side}Display"
+    return [
+        {"path": f"{side}LeftPushed", "objs": [d + "Screen"], "state": {"show": [d + "LitL", d + "ArrowR"]}},
+        {"path": f"{side}RightPushed", "objs": [d + "Screen"], "state": {"show": [d + "LitR", d + "ArrowL"]}},
+        {"path": f"{side}Off", "objs": [d], "state": {"hide": [d + "Glow"]}},
+    ]
+
 VIEWS["VaultDoorCorner"] = {
     "camera": {"at": (0.62, -1.6, 1.3), "look": (0.62, 2.5, 1.02), "fov": 63},
     "nodes": [
@@ -21,22 +33,20 @@ VIEWS["VaultDoorCorner"] = {
         {"path": "RobotPosition4", "objs": ["Robot"], "state": {"show": ["Robot"], "robot": 4}},
         {"path": "VaultDoorHandle", "objs": ["VaultDoorWheel"], "state": {"show": ["VaultDoorWheel"]}},
         {"path": "VaultHandleUnlocked", "objs": ["VaultSocket"],
-         "state": {"rot": {"VaultSocketShutterPivot": (0, 0, 0)}, "move": {"VaultSocketShutterPivot": (0.0, 0.0, 0.0)}},
-         "image": False},
+         "state": {"move": {"VaultSocketShutterPivot": (0.0, -0.085, 0.0)}}},
         {"path": "VaultHandleUnlocked/KeyHoleKey", "objs": ["VaultSocketKey"],
          "state": {"show": ["VaultSocketKey"]}},
-        {"path": "SwitchLeftLeftPushed", "objs": ["SwitchLeftDisplayArrowR"],
-         "state": {"show": ["SwitchLeftDisplayArrowR"]}},
-        {"path": "SwitchRightLeftPushed", "objs": ["SwitchRightDisplayArrowR"],
-         "state": {"show": ["SwitchRightDisplayArrowR"]}},
-        {"path": "SwitchLeftRightPushed", "objs": ["SwitchLeftDisplayArrowL"],
-         "state": {"show": ["SwitchLeftDisplayArrowL"]}},
-        {"path": "SwitchRightRightPushed", "objs": ["SwitchRightDisplayArrowL"],
-         "state": {"show": ["SwitchRightDisplayArrowL"]}},
-        {"path": "SwitchLeftOff", "objs": ["SwitchLeftDisplay"],
-         "state": {"hide": ["SwitchLeftDisplayLit"]}},
-        {"path": "SwitchRightOff", "objs": ["SwitchRightDisplay"],
-         "state": {"hide": ["SwitchRightDisplayLit"]}},
+        *switch_nodes("SwitchLeft"), *switch_nodes("SwitchRight"),
+        {"path": "VaultDoorOpened", "objs": ["VaultDoorLeaf"], "image": False},
+        *[{"path": f"VaultDoorOpened/Frame{i}", "objs": ["VaultDoorLeaf"],
+           "state": {"rot": {"VaultDoorHinge": angle, "VaultDoorWheel": (0, 45, 0)},
+                     "show": ["VaultDoorWheel", "VaultBeyond"]},
+           "crop_from": corner, "ref": ""}
+          for i, (angle, corner) in enumerate([(28, (168, 196)), (60, (208, 136)), (95, (208, 152))])],
+        {"path": "VaultDoorHalo", "objs": ["VaultRecess"],
+         "state": {"rot": {"VaultDoorHinge": 95, "VaultDoorWheel": (0, 45, 0)},
+                   "show": ["VaultDoorWheel", "VaultBeyond", "VaultFlood"]},
+         "ref": "VaultDoorOpened/Frame2", "region": [0, 0, 640, 640]},
         {"path": "VaultDoorHandleRotated", "objs": ["VaultDoorWheel"],
          "state": {"show": ["VaultDoorWheel"], "rot": {"VaultDoorWheel": (0, 45, 0)}}},
     ],
@@ -51,16 +61,28 @@ VIEWS["GridLocker"] = {
          "state": {"show": ["GridDoorsOpened"], "hide": ["GridDoorsClosed"]}},
         {"path": "DoorOpened/DoorOpenedInside", "objs": ["GridInsideLit"],
          "state": {"show": ["GridInsideLit"]}},
+        {"path": "DoorOpenedInside", "objs": ["GridInsideLit"], "state": {"show": ["GridInsideLit"]}},
+        {"path": "DoorOpenedMask", "objs": ["GridDoorsClosed"]},
+        *[{"path": f"DoorOpenedMaskCol{c}", "objs": [f"GridDoorsOpenedCol{c}"],
+           "state": {"show": [f"GridDoorsOpenedCol{c}"], "hide": [f"GridDoorsClosedCol{c}"]}}
+          for c in range(11)],
+        {"path": "GridLockerRect/ClickCircle", "rect": [0, 0, 48, 48]},
+        {"path": "GridLockerRect/Image", "objs": ["GridDoorsClosed"]},
     ],
 }
 
 VIEWS["WallLocker"] = {
-    "camera": {"at": (0.55, 1.0, 1.45), "look": (0.55, -2.5, 1.3), "fov": 62},
+    "camera": {"at": (1.02, 0.3, 1.35), "look": (1.02, -2.5, 1.3), "fov": 66},
     "nodes": [
         {"path": "WallLockerLeftRect", "objs": ["SafeA1Door", "SafeE2Door"]},
         {"path": "WallLockerRightRect", "objs": ["SafeB1Door", "SafeCDoor"]},
         {"path": "SafeLadderRect", "objs": ["LadderBoxDoor"]},
         {"path": "ClockHand", "objs": ["ClockHand"], "state": {"show": ["ClockHand"]}},
+        {"path": "SafeNestInputDisplay", "objs": ["SafeA2ScreenLit"], "state": {"show": ["SafeA2ScreenLit"]}},
+        {"path": "SafeFlipInputDisplay", "objs": ["SafeC2ScreenLit"], "state": {"show": ["SafeC2ScreenLit"]}},
+        {"path": "SafeAreaInputDisplay", "objs": ["SafeGScreenLit"], "state": {"show": ["SafeGScreenLit"]}},
+        {"path": "LabelD1", "objs": ["SafeD1LabelPlaced"], "state": {"show": ["SafeD1LabelPlaced"]}},
+        {"path": "LabelD3", "objs": ["SafeD3LabelPlaced"], "state": {"show": ["SafeD3LabelPlaced"]}},
     ],
 }
 
@@ -81,7 +103,7 @@ VIEWS["DeskCorner"] = {
         {"path": "DeskDoorRect", "objs": ["DeskDoorLeaf"]},
         {"path": "BlindLockerRect", "objs": ["BlindLocker"]},
         {"path": "SafeGateOpened", "objs": ["SafeGate"],
-         "state": {"move": {"SafeGateGate": (0, 0, 0.62)}}},
+         "state": {"rot": {"SafeGateGateHinge": -92}}},
         {"path": "SafeGateOpened/VaultDoorHandle", "objs": ["SafeGateHandle"],
          "state": {"show": ["SafeGateHandle"]}},
         {"path": "BlindLockerOpened", "objs": ["BlindLockerDoor"],
@@ -94,6 +116,31 @@ VIEWS["DeskCorner"] = {
         {"path": "RobotPosition0/RobotEyes", "objs": ["RobotEyes"], "state": {"show": ["RobotEyes"]}},
         {"path": "RobotPosition1", "objs": ["Robot"], "state": {"show": ["Robot", "RobotEyes"], "robot": 1}},
         {"path": "RobotPosition2", "objs": ["Robot"], "state": {"show": ["Robot", "RobotEyes"], "robot": 2}},
-        {"path": "CameraInputDisplay", "objs": ["PCScreen"], "state": {"show": ["PCScreenLit"]}},
+        {"path": "CameraInputDisplay", "objs": ["DeskDoorPad"], "state": {"show": ["DeskDoorPadLit"]}},
+        {"path": "CameraPreviewDisplay", "objs": ["PCScreen"], "state": {"show": ["PCCameraView"]}},
+        {"path": "CameraPreviewDisplay/CameraPreviewDisplayLightOff", "objs": ["PCCameraRobotFrame"],
+         "state": {"mat": {"PCCameraRobotFrame": "black"}}},
+        {"path": "SafeShapeInputDisplay", "objs": ["PCScreen"], "state": {"show": ["PCShapeView"]}},
+        {"path": "SafeGridInputDisplay", "objs": ["PCCompartmentScreen"], "state": {"show": ["PCCompartmentScreenLit"]}},
+        {"path": "SafePositionInputDisplay", "objs": ["BlindLockerScreen"], "state": {"show": ["BlindLockerScreenLit"]}},
     ],
+}
+
+# the title, the end screen and the window's icon: the vault door, shut and then open
+VIEWS["Title"] = {
+    "camera": {"at": (0.35, -0.3, 0.85), "look": (0.7, 2.5, 1.25), "fov": 50},
+    "base": {"show": ["VaultDoorWheel"]},
+    "nodes": [{"path": "TitleText", "rect": [80, 40, 480, 150], "text": True}],
+}
+VIEWS["End"] = {
+    "camera": {"at": (0.45, -0.6, 1.0), "look": (0.7, 2.5, 1.1), "fov": 54},
+    "base": {"rot": {"VaultDoorHinge": 100, "VaultDoorWheel": (0, 45, 0)},
+             "show": ["VaultDoorWheel", "VaultBeyond", "VaultFlood"]},
+    "nodes": [{"path": "EndText", "rect": [80, 460, 480, 140], "text": True}],
+}
+VIEWS["WindowIcon"] = {
+    "pixels": 512,
+    "camera": {"frame": ["VaultDoorLeaf"], "from": "S", "pad": 0.04, "fov": 30},
+    "base": {"show": ["VaultDoorWheel"]},
+    "nodes": [],
 }

@@ -5,7 +5,7 @@ from ..room import HEIGHT
 
 
 def build():
-    root = empty("CeilingCamera", (2.95, 2.2, HEIGHT), (0, 0, 180))
+    root = empty("CeilingCamera", (2.95, 1.95, HEIGHT), (0, 0, 180))
     box("CeilingCameraMount", (0.08, 0.08, 0.18), (0, 0, -0.09), "steel_dark", parent=root)
     body = box("CeilingCameraBody", (0.28, 0.12, 0.12), (0.02, 0, -0.22), "cream", parent=root,
                bevel=0.02, rot=(0, 18, 0))

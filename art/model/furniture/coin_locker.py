@@ -39,12 +39,30 @@ def build():
     p.rotation_euler = (0, 0, -1.5708)
     text("CoinLockerGlowPlateText", "\u263E \u2192 \u2600", 0.05, (0, -0.003, 0), "ink", parent=p)
     # luminous key-hole pattern (3 x 2), seen only with the light off
-    glow = empty("CoinLockerGlow", (-0.047, 0.12, 0.55), (0, 0, -90), root)
-    for i, turned in enumerate((True, False, False, True, True, False)):
+    # at the robot's eye height, right where its camera looks when it stands inside
+    glow = empty("CoinLockerGlow", (-0.047, 0.0, 0.42), (0, 0, -90), root)
+    for i, turned in enumerate((False, True, False, False, True, True)):
         r, c = divmod(i, 3)
-        cylinder(f"CoinLockerGlowHole{i}", 0.05, 0.003, ((c - 1) * 0.14, -0.001,
-                 (0.5 - r) * 0.16 + 0.1), "luminous", axis="Y", verts=32, bevel=0, parent=glow)
-        if turned:
-            box(f"CoinLockerGlowMark{i}", (0.08, 0.002, 0.014), ((c - 1) * 0.14, -0.004,
-                (0.5 - r) * 0.16 + 0.1), "black", parent=glow, bevel=0)
+        cylinder(f"CoinLockerGlowHole{i}", 0.013, 0.002, ((c - 1) * 0.035, -0.001,
+                 (0.5 - r) * 0.035), "luminous", axis="Y", verts=32, bevel=0, parent=glow)
+        # a key slot in each hole; turned holes have it across
+        box(f"CoinLockerGlowMark{i}", (0.004, 0.002, 0.016) if not turned else (0.016, 0.002, 0.004),
+            ((c - 1) * 0.035, -0.0025, (0.5 - r) * 0.035), "black", parent=glow, bevel=0)
     optional(glow)
+    # the lamp inside, lit as the door opens
+    box("CoinLockerLamp", (0.25, 0.4, 0.03), (-d / 2, 0, H - 0.07), "steel_dark", parent=root)
+    lamp = box("CoinLockerLampLit", (0.2, 0.34, 0.006), (-d / 2, 0, H - 0.088), "backlight",
+               parent=root, bevel=0)
+    optional(lamp)
+    # the key in the door's lock, straight and turned; a coin entering the slot
+    lock = bpy.data.objects["CoinLockerDoorLock"]
+    from ..parts import key as make_key
+    for name, roll in (("CoinLockerKeyIn", 0), ("CoinLockerKeyTurned", 90)):
+        # the shaft goes into the lock (its -z), the bow stands out
+        k = make_key(name, (0, 0.0, 0.075), rot=(0, 90, 0), parent=lock, scale=1.2)
+        k.rotation_euler.rotate_axis("X", roll * 3.1416 / 180)
+        optional(k)
+    from .. import items
+    coin = items.coin("CoinLockerSlotCoin", (0.45, -0.028, 0.262), parent=d_obj, scale=1.2)
+    coin.rotation_euler = (1.5708, 0, 0)
+    optional(coin)

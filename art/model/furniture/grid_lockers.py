@@ -52,13 +52,15 @@ def build():
     opened = empty("GridDoorsOpened", (0, 0, 0), parent=root)
     inside = empty("GridInsideLit", (0, 0, 0), parent=root)
     for c in range(COLS):
+        closed_col = empty(f"GridDoorsClosedCol{c}", (0, 0, 0), parent=closed)
+        opened_col = empty(f"GridDoorsOpenedCol{c}", (0, 0, 0), parent=opened)
         for r in range(ROWS):
             y, z = cell(c, r)
             if lit(c, r):
                 box(f"GridCavityLit{c}_{r}", (0.004, PITCH_Y - 0.03, PITCH_Z - 0.03),
                     (-0.024, y, z), "backlight", parent=inside, bevel=0)
             door = box(f"GridDoor{c}_{r}", (0.02, PITCH_Y - 0.022, PITCH_Z - 0.022),
-                       (-DEPTH - 0.012, y, z), "steel_v", parent=closed, bevel=0.004)
+                       (-DEPTH - 0.012, y, z), "steel_v", parent=closed_col, bevel=0.004)
             if (c, r) == (3, 7):
                 keyhole(f"GridDoorLock{c}_{r}", (0, 0, 0), parent=door, radius=0.02)
                 door.children[0].location = (-0.012, -0.05, 0)
@@ -71,10 +73,16 @@ def build():
             # the open door stands square to the wall, hinged on its south edge
             yo = y - (PITCH_Y - 0.022) / 2
             box(f"GridDoorOpen{c}_{r}", (PITCH_Y - 0.03, 0.018, PITCH_Z - 0.026),
-                (-DEPTH - 0.012 - (PITCH_Y - 0.03) / 2, yo - 0.012, z), "steel_v", parent=opened,
+                (-DEPTH - 0.012 - (PITCH_Y - 0.03) / 2, yo - 0.012, z), "steel_v", parent=opened_col,
                 bevel=0.004)
     optional(opened)
     optional(inside)
+    # the order key waiting in the key-lock locker
+    from .. import items
+    y, z = cell(3, 7)
+    k = items.tagged_key("GridLockerKey", (-DEPTH / 2, y, z - PITCH_Z / 2 + 0.012), "blue",
+                         rot=(0, 0, 80), parent=root, scale=0.9)
+    optional(k)
     # the face of the case around the openings, built as rails and stiles so nothing coincides
     for r in range(ROWS + 1):
         z = Z_TOP - PITCH_Z * r

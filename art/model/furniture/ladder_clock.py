@@ -9,8 +9,8 @@ from ..parts import box, cylinder, empty, hinged_door, keyhole, polygon, text, t
 from ..state import optional
 
 WALL = -2.5
-LX = 2.72                  # ladder box centre x
-CLOCK = (2.72, WALL + 0.05, 2.42)
+LX = 2.36                  # ladder box centre x
+CLOCK = (2.36, WALL + 0.05, 2.42)
 
 
 def hand_outline(length):
@@ -66,6 +66,6 @@ def build():
     cylinder("ClockPin", 0.014, 0.03, (0, 0, 0.035), "brass", axis="Z", parent=c)
     minute = polygon("ClockMinuteHand", [(-0.006, -0.02), (0.006, -0.02), (0.003, 0.16), (-0.003, 0.16)],
                      0.003, (0, 0, 0.027), "ink", rot=(0, 0, 0), parent=c)
-    hand = polygon("ClockHand", hand_outline(0.15), 0.004, (0, 0, 0.032), "ink", rot=(0, 0, -60),
+    hand = polygon("ClockHand", hand_outline(0.15), 0.004, (0, 0, 0.032), "ink", rot=(0, 0, 0),
                    parent=c)
     optional(hand)

@@ -11,12 +11,12 @@ from ..state import optional
 from .switches import TRACK_Y, LEFT_X, RIGHT_X
 
 STOPS = {
-    0: (-2.78, TRACK_Y + 0.03),
+    0: (-2.74, 1.74),
     1: (-2.12, TRACK_Y),
     2: (LEFT_X, TRACK_Y),
     3: (0.7, TRACK_Y),
     4: (RIGHT_X, TRACK_Y),
-    5: (2.88, TRACK_Y),
+    5: (2.8, TRACK_Y),
 }
 
 
@@ -46,6 +46,16 @@ def build():
         cylinder(f"RobotHubcap{i}", 0.03, 0.042, (sx * 0.13, sy * 0.2, 0.06), "brass", axis="Y",
                  parent=root)
     optional(root)
+    # a torch's worth of light for looking under the robot
+    data = bpy.data.lights.new("RobotUnderTorch", "POINT")
+    data.energy = 3
+    data.shadow_soft_size = 0.05
+    data.color = (1.0, 0.9, 0.75)
+    torch = bpy.data.objects.new("RobotUnderTorch", data)
+    torch.location = (STOPS[0][0], STOPS[0][1] - 0.02, 0.095)
+    bpy.context.scene.collection.objects.link(torch)
+    optional(torch)
+    stickers()
 
 
 def place(stop):
@@ -54,3 +64,19 @@ def place(stop):
     r = bpy.data.objects["Robot"]
     r.location = (x, y, 0)
     r.rotation_euler = (0, 0, 0)
+
+
+# the floor stickers only the robot's camera is shown: a picture and one to four pips each
+STICKERS = {1: ("\u2605", 3), 2: ("\u2600", 1), 3: ("\u263E", 4), 4: ("\u2601", 2)}
+
+
+def stickers():
+    from ..parts import text
+    for stop, (glyph, pips) in STICKERS.items():
+        x, y = STOPS[stop]
+        s = box(f"Sticker{stop}", (0.2, 0.2, 0.002), (x + 0.8, y, 0.001), "sticker", bevel=0.0005)
+        t = text(f"Sticker{stop}Glyph", glyph, 0.12, (0.02, 0, 0.0012), "ink", rot=(0, 0, 90), parent=s)
+        for i in range(pips):
+            cylinder(f"Sticker{stop}Pip{i}", 0.011, 0.0008, (-0.065, (i - (pips - 1) / 2) * 0.032, 0.0012),
+                     "red", axis="Z", verts=12, parent=s, bevel=0)
+        optional(s)

@@ -1,4 +1,5 @@
-"""The safe gate in the north-west corner: a steel cage whose barred gate slides up.
+"""The safe gate in the north-west corner: a steel cage behind a barred gate hinged on its west
+edge. Open, the gate swings out across stop 0; the robot standing there keeps it from shutting.
 
 The vault door handle lies inside on a shelf. Robot stop 0 is right in front of it.
 """
@@ -24,7 +25,12 @@ def build():
     plate("SafeGatePlate", 0.22, 0.06, (0, fy - 0.003, H + 0.03), parent=root)
     text("SafeGatePlateMark", "SAFE", 0.032, (0, -0.0035, 0), "ink", parent=bpy_obj("SafeGatePlate"))
     # the gate: a frame of bars that slides up into the top when open
-    gate = empty("SafeGateGate", (0, fy - 0.015, 0), parent=root)
+    # hinged on its west edge, the gate swings out across stop 0
+    hinge = empty("SafeGateGateHinge", (-W / 2 + 0.05, fy - 0.015, 0), parent=root)
+    gate = empty("SafeGateGate", (W / 2 - 0.05, 0, 0), parent=hinge)
+    for i, zf in enumerate((0.2, 0.75)):
+        cylinder(f"SafeGateKnuckle{i}", 0.012, 0.08, (0, -0.005, zf), "brass", axis="Z", verts=16,
+                 parent=hinge)
     box("SafeGateGateFrameL", (0.03, 0.02, H - 0.08), (-W / 2 + 0.065, 0, H / 2 - 0.0), "steel",
         parent=gate)
     box("SafeGateGateFrameR", (0.03, 0.02, H - 0.08), (W / 2 - 0.065, 0, H / 2), "steel",
@@ -39,6 +45,14 @@ def build():
         cylinder(f"SafeGateBar{i}", 0.009, H - 0.68, (x, 0.004, 0.6 + (H - 0.68) / 2), "brass",
                  axis="Z", verts=16, parent=gate)
     box("SafeGateLockBox", (0.06, 0.03, 0.09), (W / 2 - 0.12, -0.02, 0.72), "brass", parent=gate)
+    # the manual pinned to the gate: three pictures (remote opens, camera sees movement: it
+    # shuts, never on something in its way); its lines of text are the game's
+    man = box("SafeGateManual", (0.3, 0.004, 0.2), (0, -0.013, 0.34), "paper", parent=gate, bevel=0)
+    for i, glyph in enumerate(("▣→↑", "◉→↓", "■≠↓")):
+        text(f"SafeGateManualPicture{i}", glyph, 0.04, (-0.07, -0.003, 0.06 - i * 0.065), "ink",
+             parent=man)
+        box(f"SafeGateManualLine{i}", (0.12, 0.002, 0.03), (0.075, -0.0025, 0.06 - i * 0.065),
+            "plate_text", parent=man, bevel=0)
     # the handle on the shelf, waiting
     import bpy
     from .vault_door import wheel_handle
@@ -47,7 +61,7 @@ def build():
     optional(h)
     # the key pair on the floor where the robot sleeps
     from ..parts import key
-    kp = key("SafeKeyPairOnFloor", (X + 0.05, Y - 0.78, 0.001), rot=(0, 0, 25), tag="paper",
+    kp = key("SafeKeyPairOnFloor", (X + 0.04, 1.7, 0.001), rot=(0, 0, 25), tag="paper",
              scale=1.6)
     key("SafeKeyPairOnFloor2", (0.0, 0.03, 0.0), rot=(0, 0, 20), parent=kp, scale=1.0)
     optional(kp)

@@ -10,6 +10,7 @@ from ..state import optional
 TRACK_Y = 1.85
 WALL = 2.5
 LEFT_X, RIGHT_X = -0.72, 2.02
+LEFT_DISPLAY_X = -0.98
 
 
 def _floor_switch(name, x):
@@ -25,27 +26,45 @@ def _floor_switch(name, x):
 def _display(name, x):
     root = empty(name, (x, WALL - 0.03, 1.45))
     box(f"{name}Case", (0.42, 0.06, 0.28), (0, -0.02, 0), "brass", bevel=0.01, parent=root)
-    screen = box(f"{name}Screen", (0.36, 0.01, 0.22), (0, -0.052, 0), "screen", bevel=0.002,
-                 parent=root)
-    lit = empty(f"{name}Lit", (0, -0.058, 0), parent=root)
+    box(f"{name}Screen", (0.36, 0.01, 0.22), (0, -0.052, 0), "screen", bevel=0.002, parent=root)
+    # a soft glow while the display is on; each side then draws its switch, a check or an arrow
+    box(f"{name}Glow", (0.34, 0.002, 0.2), (0, -0.0575, 0), "display_dim", bevel=0, parent=root)
     for side, sx in (("L", -1), ("R", 1)):
-        box(f"{name}Lit{side}", (0.11, 0.002, 0.05), (sx * 0.09, 0, -0.05), "display",
-            bevel=0, parent=lit)
-    for arrow_side, sx in (("L", -1), ("R", 1)):
-        a = polygon(f"{name}Arrow{arrow_side}", [(-0.03, 0.03), (0.03, 0.03), (0, -0.02)], 0.002,
-                    (sx * 0.09, -0.059, 0.05), "display_warm", rot=(90, 0, 0), parent=root)
-        optional(a)
-    # off frame outlines, always drawn
-    for side, sx in (("L", -1), ("R", 1)):
-        box(f"{name}Outline{side}", (0.12, 0.002, 0.06), (sx * 0.09, -0.0565, -0.05), "steel_dark",
+        box(f"{name}Outline{side}", (0.12, 0.002, 0.06), (sx * 0.09, -0.059, -0.05), "steel_dark",
             bevel=0, parent=root)
+        pad = box(f"{name}Lit{side}", (0.11, 0.002, 0.05), (sx * 0.09, -0.0605, -0.05), "display",
+                  bevel=0, parent=root)
+        optional(pad)
+        a = polygon(f"{name}Arrow{side}", [(-0.03, 0.03), (0.03, 0.03), (0, -0.02)], 0.002,
+                    (sx * 0.09, -0.0605, 0.05), "display_warm", rot=(90, 0, 0), parent=root)
+        optional(a)
+        c = polygon(f"{name}Check{side}", [(-0.03, 0.0), (-0.02, 0.01), (-0.005, -0.005),
+                    (0.025, 0.03), (0.035, 0.02), (-0.005, -0.025)], 0.002,
+                    (sx * 0.09, -0.0605, 0.05), "green_led", rot=(90, 0, 0), parent=root)
+        optional(c)
+    # the prize compartment under the display, its cover hinged at the bottom
+    box(f"{name}Box", (0.22, 0.06, 0.13), (0, -0.02, -0.24), "brass", bevel=0.008, parent=root)
+    box(f"{name}BoxWell", (0.18, 0.004, 0.09), (0, -0.051, -0.24), "cavity", bevel=0, parent=root)
+    box(f"{name}BoxShelf", (0.18, 0.04, 0.006), (0, -0.035, -0.28), "steel_dark", bevel=0,
+        parent=root)
+    hinge = empty(f"{name}CoverHinge", (0, -0.056, -0.29), parent=root)
+    cover = box(f"{name}Cover", (0.19, 0.008, 0.1), (0, -0.004, 0.05), "steel", bevel=0.003,
+                parent=hinge)
+    box(f"{name}CoverPull", (0.05, 0.008, 0.008), (0, -0.008, 0.035), "brass", bevel=0.002,
+        parent=cover)
     return root
-
-
 def build():
-    for name, x in (("SwitchLeft", LEFT_X), ("SwitchRight", RIGHT_X)):
-        pad = _floor_switch(name, x)
-        pressed = box(f"{name}PadPressed", (0.44, 0.44, 0.02), (x, TRACK_Y, 0.009), "steel",
-                      bevel=0.005)
-        optional(pressed)
-        _display(f"{name}Display", x)
+    for name, x, dx in (("SwitchLeft", LEFT_X, LEFT_DISPLAY_X), ("SwitchRight", RIGHT_X, RIGHT_X)):
+        _floor_switch(name, x)
+        _display(f"{name}Display", dx)
+    from .. import items
+    # the prizes: the coin behind the left cover, the number button behind the right one; the
+    # close-up of a display shows either, so each compartment holds both, one at a time
+    for name in ("SwitchLeftDisplay", "SwitchRightDisplay"):
+        root = bpy.data.objects[name]
+        c = items.coin(f"{name}Coin", (-0.0, -0.035, -0.262), parent=root, scale=1.4)
+        c.rotation_euler = (1.3, 0, 0)
+        n = items.number_button(f"{name}NumberButton", (0.0, -0.035, -0.265), parent=root, scale=1.4)
+        n.rotation_euler = (1.3, 0, 0)
+        optional(c)
+        optional(n)

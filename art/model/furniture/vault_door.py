@@ -17,7 +17,7 @@ WALL = 2.5
 
 def wheel_handle(name, loc, parent=None, scale=1.0, lying=False):
     """The three-spoke brass handle that turns the vault bolts."""
-    rot = (90, 0, 0) if lying else (0, 0, 0)
+    rot = (-90, 0, 0) if lying else (0, 0, 0)
     root = empty(name, loc, rot, parent)
     s = scale
     cylinder(f"{name}Hub", 0.05 * s, 0.08 * s, (0, -0.04 * s, 0), "brass", axis="Y", parent=root)
@@ -48,11 +48,23 @@ def build():
                  axis="Y", verts=24)
         bpy.data.objects[f"VaultFrameRivet{i}"].parent = root
     # the dark recess the door closes over, and the bright vault behind it
-    box("VaultRecess", (fw - 2 * ft, 0.02, fw - 2 * ft), (0, -0.02, CZ), "cavity", parent=root,
+    # both stand in front of the wall's rail, so nothing of the wall shows through the opening
+    box("VaultRecess", (fw - 2 * ft, 0.02, fw - 2 * ft), (0, -0.074, CZ), "cavity", parent=root,
         bevel=0)
-    box("VaultBeyond", (fw - 2 * ft - 0.04, 0.01, fw - 2 * ft - 0.04), (0, -0.032, CZ), "halo",
+    box("VaultBeyond", (fw - 2 * ft - 0.04, 0.01, fw - 2 * ft - 0.04), (0, -0.09, CZ), "halo",
         parent=root, bevel=0)
     optional(bpy.data.objects["VaultBeyond"])
+    # when the door stands open at the end, the vault's light floods out
+    data = bpy.data.lights.new("VaultFlood", "AREA")
+    data.size = 1.2
+    data.energy = 900
+    data.color = (1.0, 0.92, 0.75)
+    flood = bpy.data.objects.new("VaultFlood", data)
+    flood.location = (0, -0.05, CZ)
+    flood.rotation_euler = (math.radians(90), 0, 0)
+    bpy.context.scene.collection.objects.link(flood)
+    flood.parent = root
+    optional(flood)
     # the door on its hinge (east edge)
     hinge = empty("VaultDoorHinge", (R + 0.02, -fd - 0.02, 0), parent=root)
     door = cylinder("VaultDoorLeaf", R, 0.16, (-R - 0.02, 0.08, CZ), "steel", axis="Y", verts=96,
@@ -74,8 +86,10 @@ def build():
     cylinder("VaultSocketHole", 0.035, 0.01, (0, 0, 0.012), "black", axis="Z", bevel=0,
              parent=socket)
     shutter = empty("VaultSocketShutterPivot", (0.0, 0.0, 0.02), parent=socket)
-    box("VaultSocketShutter", (0.05, 0.1, 0.008), (0, 0.03, 0), "steel_v", parent=shutter,
-        bevel=0.002)
+    cylinder("VaultSocketShutter", 0.05, 0.008, (0, 0, 0), "steel_v", axis="Z", parent=shutter,
+             bevel=0.002)
+    cylinder("VaultSocketShutterPin", 0.008, 0.01, (0, 0.03, 0.005), "brass_dark", axis="Z",
+             parent=shutter)
     # the key-hole key left in the unlocked socket
     k = key("VaultSocketKey", (0.028, 0.03, 0.03), rot=(0, 0, -70), parent=socket, tag="paper",
             scale=1.1)
@@ -91,18 +105,38 @@ def build():
 
 
 def _cover():
-    """The code pad's hinged cover, on the wall west of the door."""
-    x = CX - 1.78 / 2 - 0.24
-    root = empty("VaultCover", (x, WALL - 0.03, 1.2))
-    box("VaultCoverBack", (0.26, 0.03, 0.34), (0, -0.01, 0), "steel_dark", parent=root)
-    pivot = empty("VaultCoverHinge", (-0.13, -0.028, 0), parent=root)
-    lid = box("VaultCoverLid", (0.26, 0.025, 0.34), (0.13, -0.012, 0), "steel", parent=pivot,
-              bevel=0.008)
-    keyhole("VaultCoverLock", (0.09, -0.014, 0), parent=lid, radius=0.016)
-    plate("VaultCoverLabel", 0.12, 0.035, (-0.02, -0.015, 0.12), parent=lid, screws_at=False)
-    text("VaultCoverLabelText", "CODE", 0.022, (0, -0.0025, 0), "ink",
-         parent=bpy.data.objects["VaultCoverLabel"])
-    # the pad behind the cover (seen in its close-up)
+    """The code pad's hinged cover, on the wall west of the door. Behind it: the note display,
+    the six-button pad (button 1 missing until it is put back) and the nest key on a hook."""
     from ..parts import keypad
-    keypad("VaultPad", 2, 3, (0, -0.03, -0.04), parent=root, pitch=0.055,
-           labels=["1", "2", "3", "4", "5", "6"])
+    from .. import items
+    x = CX - 1.78 / 2 - 0.26
+    w, h = 0.34, 0.46
+    root = empty("VaultCover", (x, WALL - 0.03, 1.22))
+    box("VaultCoverBack", (w, 0.03, h), (0, -0.01, 0), "steel_dark", parent=root)
+    box("VaultCoverWell", (w - 0.04, 0.004, h - 0.04), (0, -0.027, 0), "cavity", parent=root, bevel=0)
+    pivot = empty("VaultCoverHinge", (-w / 2, -0.034, 0), parent=root)
+    lid = box("VaultCoverLid", (w, 0.02, h), (w / 2, -0.011, 0), "steel", parent=pivot, bevel=0.008)
+    keyhole("VaultCoverLock", (0.11, -0.011, -0.02), parent=lid, radius=0.018)
+    plate("VaultCoverLabel", 0.16, 0.04, (-0.02, -0.012, 0.16), parent=lid, screws_at=False)
+    text("VaultCoverLabelText", "CODE", 0.026, (0, -0.0025, 0), "ink",
+         parent=bpy.data.objects["VaultCoverLabel"])
+    for i in range(2):
+        cylinder(f"VaultCoverKnuckle{i}", 0.008, 0.06, (0, -0.0, -0.16 + i * 0.32), "brass",
+                 axis="Z", parent=pivot)
+    # the display: a note line and the code entered
+    disp = box("VaultCoverDisplay", (0.26, 0.014, 0.1), (0, -0.032, 0.14), "screen", parent=root,
+               bevel=0.004)
+    box("VaultCoverNote", (0.24, 0.002, 0.036), (0, -0.008, 0.02), "display_warm", parent=disp,
+        bevel=0)
+    box("VaultCoverPass", (0.16, 0.002, 0.034), (0, -0.008, -0.024), "display", parent=disp, bevel=0)
+    pad = keypad("VaultPad", 2, 3, (0, -0.034, -0.03), parent=root, pitch=0.065,
+                 labels=["1", "2", "3", "4", "5", "6"])
+    # button 1 is missing at first: its socket shows, the key itself is put back later
+    box("VaultPadSocket1", (0.05, 0.004, 0.05), (-0.065, -0.008, 0.0325), "black", parent=pad,
+        bevel=0.001)
+    optional(bpy.data.objects["VaultPadKey00"])
+    # the nest key on a hook under the pad
+    cylinder("VaultCoverHook", 0.004, 0.03, (0.09, -0.042, -0.15), "brass", axis="Y", parent=root)
+    k = items.tagged_key("VaultCoverNestKey", (0.09, -0.055, -0.16), "red", rot=(90, 0, -90),
+                         parent=root, scale=1.0)
+    optional(k)

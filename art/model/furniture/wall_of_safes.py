@@ -10,7 +10,7 @@ from ..parts import box, cylinder, empty, keyhole, plate, polygon, text
 from ..state import optional
 
 UNIT = 0.22
-X_EAST = 1.0               # east edge of column 0
+X_EAST = 1.7               # east edge of column 0
 Z_TOP = 1.78
 WALL = -2.5
 DEPTH = 0.4
@@ -72,14 +72,16 @@ def build():
         (cz - h / 2 - 0.06) / 2), "teal", parent=root, bevel=0.01)
     for name, (c0, r0, nc, nr) in doors().items():
         _safe(root, name, c0, r0, nc, nr)
+    from . import wall_of_safes_details
+    wall_of_safes_details.build(root)
     for numeral, (sc, sr) in STUDS.items():
-        s = cylinder(f"Stud{numeral}", 0.032, 0.012, (unit_x(sc), DEPTH + 0.014, unit_z(sr)),
+        s = cylinder(f"Stud{numeral}", 0.036, 0.012, (unit_x(sc), DEPTH + 0.04, unit_z(sr)),
                      "brass", axis="Y", verts=32, parent=root)
-        s.rotation_euler = (-math.pi / 2, 0, 0)
-        text(f"Stud{numeral}Text", numeral, 0.024, (0, 0.004, 0.0065), "ink", rot=(0, 0, 0),
+        s.rotation_euler = (-math.pi / 2, math.pi, 0)
+        text(f"Stud{numeral}Text", numeral, 0.026, (0, -0.007, 0.0065), "ink", rot=(0, 0, 0),
              parent=s, font="/usr/share/fonts/truetype/dejavu/DejaVuSerif-Bold.ttf")
-        # tiny screen emblem above the numeral
-        box(f"Stud{numeral}Screen", (0.016, 0.011, 0.002), (0, 0.017, 0.0065), "ink", parent=s,
+        # a small screen emblem above the numeral
+        box(f"Stud{numeral}Screen", (0.018, 0.012, 0.002), (0, 0.016, 0.0065), "ink", parent=s,
             bevel=0)
 
 
@@ -88,8 +90,18 @@ def _safe(root, name, c0, r0, nc, nr):
     as seen from the room)."""
     x, z, dw, dh = door_rect(name)
     y_front = DEPTH
-    box(f"Safe{name}Cell", (dw - 0.004, DEPTH - 0.04, dh - 0.004), (x, DEPTH / 2 + 0.01, z), "cavity",
+    # a hollow compartment: four walls and a back, inset so neighbours never touch
+    inset, t, d = 0.006, 0.012, DEPTH - 0.05
+    cy = 0.04 + d / 2
+    box(f"Safe{name}CellBack", (dw - 2 * inset, 0.01, dh - 2 * inset), (x, 0.045, z), "cavity",
         parent=root, bevel=0)
+    box(f"Safe{name}CellTop", (dw - 2 * inset, d, t), (x, cy, z + dh / 2 - inset - t / 2), "cavity",
+        parent=root, bevel=0)
+    box(f"Safe{name}CellFloor", (dw - 2 * inset, d, t), (x, cy, z - dh / 2 + inset + t / 2),
+        "steel_dark", parent=root, bevel=0)
+    for i, sx in enumerate((-1, 1)):
+        box(f"Safe{name}CellSide{i}", (t, d, dh - 2 * inset - 2 * t - 0.002),
+            (x + sx * (dw / 2 - inset - t / 2), cy, z), "cavity", parent=root, bevel=0)
     pivot = empty(f"Safe{name}Hinge", (x - dw / 2 + GAP / 2, y_front, z - dh / 2 + GAP / 2), (0, 0, 180),
                   root)
     door = box(f"Safe{name}Door", (dw - GAP, 0.035, dh - GAP), (-(dw - GAP) / 2, -0.0175,
@@ -97,11 +109,11 @@ def _safe(root, name, c0, r0, nc, nr):
     # door front faces north (+y); in the pivot's turned frame that is local -y
     front = -0.0175 - 0.001
     if name in SUITS:
-        text(f"Safe{name}Suit", SUITS[name], 0.07, (0, front - 0.001, 0.0),
+        text(f"Safe{name}Suit", SUITS[name], 0.1, (0, front - 0.001, 0.0),
              "red" if name in ("H", "R") else "ink", rot=(90, 0, 0), parent=door)
     if name.startswith("D"):
         keyhole(f"Safe{name}Lock", (-(dw - GAP) / 2 + 0.05, front - 0.002, 0.0), parent=door, radius=0.012)
-    if name.startswith("F") or name in ("E1", "E2", "B1", "B3", "C1"):
+    if name.startswith("F") or name in ("E1", "E2", "B1", "B3"):
         keyhole(f"Safe{name}Lock", (-(dw - GAP) / 2 + 0.04, front - 0.002, 0.0), parent=door,
                 radius=0.014)
     if name.startswith("F"):

@@ -1,0 +1,244 @@
+"""What the wall of safes carries besides its doors: the panels and drawings on the doors, the
+nested doors of A1, and what lies inside each compartment."""
+import bpy
+
+from ..parts import box, cylinder, empty, hinged_door, key, keyhole, plate, polygon, text
+from ..state import optional
+from .. import items
+from .wall_of_safes import DEPTH, GAP, door_rect
+
+FRONT = -0.018           # a door's front face in its own frame
+SERIF = "/usr/share/fonts/truetype/dejavu/DejaVuSerif-Bold.ttf"
+
+
+def door(name):
+    return bpy.data.objects[f"Safe{name}Door"]
+
+
+def on_door(name, fn, *args, **kw):
+    return fn(*args, parent=door(name), **kw)
+
+
+def inside(name, depth=0.2, up=0.0):
+    """Root-relative point on the floor of a compartment, `depth` from its back."""
+    x, z, dw, dh = door_rect(name)
+    return (x, 0.05 + depth, z - dh / 2 + 0.018 + up)
+
+
+def lit_screen(name, door_name, loc, size=(0.12, 0.05)):
+    """A small display on a door, dark in the base and lit as a layer."""
+    d = door(door_name)
+    box(f"{name}Glass", (size[0], 0.006, size[1]), (loc[0], FRONT - 0.002, loc[1]), "screen",
+        parent=d, bevel=0.002)
+    lit = box(f"{name}Lit", (size[0] - 0.01, 0.002, size[1] - 0.01), (loc[0], FRONT - 0.0055, loc[1]),
+              "display", parent=d, bevel=0)
+    optional(lit)
+    return lit
+
+
+def _nest(root):
+    """A1: three more doors inside, each smaller: green, white, blue. The label lies innermost."""
+    x, z, dw, dh = door_rect("A1")
+    colours = ["green", "white", "blue"]
+    for i, colour in enumerate(colours, start=2):
+        f = 1.0 - 0.2 * (i - 1)
+        w, h = (dw - 0.04) * f, (dh - 0.04) * f
+        y = DEPTH - 0.03 - 0.07 * (i - 2)
+        # a bulkhead with an opening, built of four bars
+        ow, oh = dw - 0.03 - 0.04 * (i - 2), dh - 0.03 - 0.04 * (i - 2)
+        bw = (ow - w) / 2
+        bh = (oh - h) / 2
+        for j, (bx, bz, sx, sz) in enumerate([(0, oh / 2 - bh / 2, ow, bh), (0, -oh / 2 + bh / 2, ow, bh),
+                                              (-ow / 2 + bw / 2, 0, bw, h), (ow / 2 - bw / 2, 0, bw, h)]):
+            box(f"SafeNest{i}Bulkhead{j}", (sx, 0.012, sz), (x + bx, y + 0.004, z + bz), "steel_dark",
+                parent=root, bevel=0.002)
+        pivot = empty(f"SafeNest{i}Hinge", (x - w / 2, y, z - h / 2), (0, 0, 180), root)
+        leaf = box(f"SafeNest{i}Door", (w - 0.006, 0.02, h - 0.006), (-(w - 0.006) / 2, -0.01,
+                   (h - 0.006) / 2), colour, parent=pivot, bevel=0.004)
+        keyhole(f"SafeNest{i}Lock", (-(w - 0.006) / 2 + 0.03, -0.011, 0), parent=leaf, radius=0.01)
+    lbl = items.safe_label("SafeNestLabel", (x, 0.1, z - 0.05), parent=root, scale=1.6)
+    lbl.rotation_euler = (1.5708, 0, 3.1416)
+    optional(lbl)
+
+
+def _nest_panel():
+    """A2: four squares shrinking from left to right, and the panel's display."""
+    x, z, dw, dh = door_rect("A2")
+    d = door("A2")
+    for i, s in enumerate((0.07, 0.058, 0.046, 0.034)):
+        px = -0.13 + i * 0.085
+        box(f"SafeA2Square{i}", (s, 0.004, s), (px, FRONT - 0.002, -0.04), "brass", parent=d,
+            bevel=0.001)
+        box(f"SafeA2SquareFace{i}", (s - 0.01, 0.002, s - 0.01), (px, FRONT - 0.0045, -0.04),
+            "white", parent=d, bevel=0)
+    lit_screen("SafeA2Screen", "A2", (0.0, 0.1), (0.2, 0.05))
+
+
+def _order_drawing():
+    """B2: six frames of B1 and B3, open or shut, joined by arrows."""
+    d = door("B2")
+    sheet = box("SafeB2Drawing", (0.17, 0.003, 0.36), (0, FRONT - 0.0015, 0.0), "paper", parent=d,
+                bevel=0)
+    frames = [(1, 0), (1, 1), (1, 0), (0, 0), (0, 1), (1, 1)]
+    for i, (b1, b3) in enumerate(frames):
+        fz = 0.15 - i * 0.06
+        for j, (open_, fx) in enumerate(((b1, -0.045), (b3, 0.045))):
+            mat = "ink" if open_ else "steel_v"
+            box(f"SafeB2Frame{i}_{j}", (0.04, 0.002, 0.04), (fx, -0.002, fz), "ink", parent=sheet,
+                bevel=0)
+            box(f"SafeB2FrameFill{i}_{j}", (0.032, 0.002, 0.032), (fx, -0.0032, fz),
+                "cavity" if open_ else "paper", parent=sheet, bevel=0)
+            if open_:
+                box(f"SafeB2FrameDoor{i}_{j}", (0.006, 0.002, 0.036), (fx - 0.024, -0.0036, fz),
+                    "ink", parent=sheet, bevel=0)
+        box(f"SafeB2Gap{i}", (0.028, 0.002, 0.004), (0, -0.0025, fz), "steel_v", parent=sheet,
+            bevel=0)
+        if i < 5:
+            text(f"SafeB2Arrow{i}", "\u2193", 0.022, (0, -0.0025, fz - 0.03), "ink", parent=sheet)
+    k = items.tagged_key("SafeB2Key", inside("B2", 0.16), "yellow", rot=(0, 0, 60), parent=None,
+                         scale=1.0)
+    return k
+
+
+def _key_holes():
+    """C1: six key holes, 3 x 2, on the door; C2: the flip panel's six buttons and its display."""
+    for i in range(6):
+        r, c = divmod(i, 3)
+        keyhole(f"SafeC1Hole{i}", (-0.3 + c * 0.1 + 0.1, FRONT - 0.004, 0.04 - r * 0.075),
+                parent=door("C1"), radius=0.022)
+    d = door("C2")
+    for i in range(6):
+        r, c = divmod(i, 3)
+        box(f"SafeC2Button{i}", (0.06, 0.01, 0.05), (-0.2 + c * 0.075 + 0.1, FRONT - 0.005,
+            0.03 - r * 0.06), "steel", parent=d, bevel=0.004)
+    lit_screen("SafeC2Screen", "C2", (0.27 - 0.44 / 2 - 0.12, 0.02), (0.06, 0.1))
+
+
+def _labels():
+    """D1-D4: five dial windows each, and over them a label frame of five boxes."""
+    for name in ("D1", "D2", "D3", "D4"):
+        d = door(name)
+        for i in range(5):
+            box(f"Safe{name}Dial{i}", (0.026, 0.006, 0.036), (-0.076 + i * 0.038, FRONT - 0.003, -0.04),
+                "screen", parent=d, bevel=0.002)
+            box(f"Safe{name}DialPlate{i}", (0.022, 0.002, 0.03), (-0.076 + i * 0.038, FRONT - 0.0065,
+                -0.04), "plate_text", parent=d, bevel=0)
+        plate(f"Safe{name}LabelFrame", 0.2, 0.045, (0, FRONT - 0.002, 0.035), parent=d, mat="brass",
+              screws_at=False)
+        for i in range(5):
+            box(f"Safe{name}LabelBox{i}", (0.03, 0.002, 0.03), (-0.076 + i * 0.038, FRONT - 0.0045, 0.035),
+                "paper", parent=d, bevel=0)
+    # D2's label: only the third box filled; D4's: all five, "D1 + D2 + D3"
+    d2 = door("D2")
+    box("SafeD2LabelMark", (0.02, 0.002, 0.02), (0.0, FRONT - 0.0058, 0.035), "ink", parent=d2, bevel=0)
+    d4 = door("D4")
+    for i in range(5):
+        box(f"SafeD4LabelMark{i}", (0.02, 0.002, 0.02), (-0.076 + i * 0.038, FRONT - 0.0058, 0.035),
+            "ink", parent=d4, bevel=0)
+    text("SafeD4LabelText", "D1+D2+D3", 0.022, (0, FRONT - 0.004, 0.078), "ink", parent=d4)
+    # the placed halves of the label item: the same strips, stuck over the label frames
+    for name in ("D1", "D3"):
+        half = items.label_half(f"Safe{name}LabelPlaced", name, (0, FRONT - 0.0075, 0.035),
+                                parent=door(name), rot=(90, 0, 0))
+        optional(half)
+    for name in ("D1", "D2", "D3"):
+        text(f"Safe{name}Name", name, 0.022, (0, FRONT - 0.002, 0.078), "ink", parent=door(name))
+    k = items.tagged_key("SafeD4Key", inside("D4", 0.15), "yellow", rot=(0, 0, 70), scale=1.0)
+    return k
+
+
+def _flip_plates():
+    """E1, E2: the plate's front on each door (studs, cut corner top left, a turn-over arrow);
+    inside, its back, cut at top right, with the pips that give the order."""
+    backs = {"E1": ["3..", ".12"], "E2": [".64", "5.."]}
+    for name in ("E1", "E2"):
+        d = door(name)
+        pts = [(-0.05, -0.035), (0.05, -0.035), (0.05, 0.035), (-0.03, 0.035), (-0.05, 0.015)]
+        # the door's own x runs to the viewer's right, so "top left" is at -x
+        polygon(f"Safe{name}PlateFront", pts, 0.004,
+                (0, FRONT - 0.001, 0.1), "brass", rot=(90, 0, 0), parent=d)
+        for i in range(6):
+            r, c = divmod(i, 3)
+            cylinder(f"Safe{name}PlateStud{i}", 0.008, 0.006, ((c - 1) * 0.03, FRONT - 0.007,
+                     0.115 - r * 0.03), "steel", axis="Y", verts=16, parent=d)
+        if name == "E1":
+            text("SafeE1TurnArrow", "\u21BB", 0.04, (0, FRONT - 0.002, 0.015), "ink", parent=d)
+        # the back, inside
+        x, z, dw, dh = door_rect(name)
+        back = empty(f"Safe{name}PlateBack", (x, DEPTH - 0.05, z + 0.1), (90, 0, 180), None)
+        bpy.data.objects[back.name].parent = bpy.data.objects["WallOfSafes"]
+        polygon(f"Safe{name}PlateBackFace", [(-0.05, -0.035), (0.05, -0.035), (0.05, 0.015),
+                (0.03, 0.035), (-0.05, 0.035)], 0.004, (0, 0, 0), "brass", rot=(0, 0, 0),
+                parent=back)
+        for r, row in enumerate(backs[name]):
+            for c, ch in enumerate(row):
+                px, pz = (c - 1) * 0.03, 0.015 - r * 0.03
+                if ch == ".":
+                    cylinder(f"Safe{name}PlateBackDot{r}{c}", 0.004, 0.002, (px, pz, 0.005), "ink",
+                             axis="Z", verts=12, parent=back)
+                else:
+                    text(f"Safe{name}PlateBackPip{r}{c}", ch, 0.022, (px, pz, 0.0045), "ink",
+                         rot=(0, 0, 0), parent=back)
+
+
+def _area_panel():
+    """G: four suit buttons with digit windows, a legend (small door 1, double door 2), a display."""
+    d = door("G")
+    suits = ["\u2660", "\u2665", "\u2666", "\u2663"]
+    for i, s in enumerate(suits):
+        bx = -0.135 + i * 0.09
+        box(f"SafeGButton{i}", (0.07, 0.01, 0.07), (bx, FRONT - 0.005, -0.04), "steel", parent=d,
+            bevel=0.005)
+        text(f"SafeGButtonSuit{i}", s, 0.04, (bx, FRONT - 0.0105, -0.05),
+             "red" if i in (1, 2) else "ink", parent=d)
+        box(f"SafeGDigit{i}", (0.04, 0.004, 0.05), (bx, FRONT - 0.002, 0.05), "screen", parent=d,
+            bevel=0.002)
+    leg = plate("SafeGLegend", 0.2, 0.07, (0, FRONT - 0.002, 0.15), parent=d, mat="paper",
+                screws_at=False)
+    box("SafeGLegendSmall", (0.025, 0.002, 0.025), (0.07, -0.003, 0), "ink", parent=leg, bevel=0)
+    text("SafeGLegendOne", "=1", 0.022, (0.035, -0.003, 0), "ink", parent=leg)
+    box("SafeGLegendTall", (0.025, 0.002, 0.05), (-0.025, -0.003, 0), "ink", parent=leg, bevel=0)
+    text("SafeGLegendTwo", "=2", 0.022, (-0.062, -0.003, 0), "ink", parent=leg)
+    lit_screen("SafeGScreen", "G", (0.0, -0.15), (0.2, 0.04))
+
+
+def _key_pair_in_lock():
+    """The key bunch in F1's lock, as its close-up shows it: one key in, turned to a notch, and the
+    rest of the bunch hanging from the ring (2, 4 or 6 keys in all)."""
+    from ..parts import key as make_key, torus
+    lock = bpy.data.objects["SafeF1Lock"]
+    holder = empty("KeyPairInLock", (0, 0.0036, 0), parent=lock)
+    turn = empty("KeyPairInLockTurn", (0, 0, 0), parent=holder)
+    k = make_key("KeyPairInLockKey", (0, 0, 0.07), rot=(0, 90, 0), parent=turn, scale=1.0)
+    torus("KeyPairInLockRing", 0.02, 0.0025, (0, -0.04, 0.072), "steel", axis="Z", parent=turn)
+    optional(holder)
+    for n in (2, 4, 6):
+        bunch = empty(f"KeyPairBunch{n}", (0, -0.06, 0.074), parent=holder)
+        for j in range(n - 1):
+            kj = make_key(f"KeyPairBunch{n}Key{j}", (0, 0, 0), rot=(0, 0, 0), parent=bunch, scale=0.9)
+            kj.rotation_euler = (0, 0, -1.5708 + (j - (n - 2) / 2) * 0.35)
+            kj.location = (0.0, 0.0, 0.003 * j)
+        optional(bunch)
+
+
+def build(root):
+    _nest(root)
+    _nest_panel()
+    _order_drawing()
+    _key_holes()
+    _labels()
+    _flip_plates()
+    _area_panel()
+    _key_pair_in_lock()
+    # what lies inside
+    items.battery("SafeA2Battery", inside("A2", 0.15), parent=root, scale=1.6)
+    items.tagged_key("SafeGKey", inside("G", 0.15), "blue", rot=(0, 0, 50), parent=root, scale=1.0)
+    items.position_key("SafeC1Key", inside("C1", 0.15), parent=root, scale=1.0)
+    items.tagged_key("SafeC2Key", inside("C2", 0.15), "yellow", rot=(0, 0, 40), parent=root, scale=1.0)
+    items.clock_hand_item("SafeF3Hand", inside("F3", 0.15, 0.003), parent=root, scale=1.2)
+    for n in ("SafeA2Battery", "SafeGKey", "SafeC1Key", "SafeC2Key", "SafeF3Hand"):
+        optional(bpy.data.objects[n])
+    for n in ("SafeB2Key", "SafeD4Key"):
+        obj = bpy.data.objects[n]
+        obj.parent = root
+        optional(obj)

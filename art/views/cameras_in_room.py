@@ -1,0 +1,54 @@
+"""The pictures the PC shows: the ceiling camera's, one per robot stop, and the robot's own camera
+at each stop. They are laid into the PC's camera view by the game."""
+
+VIEWS = {}
+
+STOPS = {0: (-2.74, 1.74), 1: (-2.12, 1.85), 2: (-0.72, 1.85), 3: (0.7, 1.85), 4: (2.02, 1.85),
+         5: (2.8, 1.85)}
+SIZE = [320, 240]
+
+
+def robot(stop):
+    return {"show": ["Robot", "RobotEyes"], "robot": stop}
+
+
+VIEWS["CameraCeilingPreview"] = {
+    "dest": "assets/room/CameraView",
+    "size": SIZE,
+    "camera": {"at": (2.86, 1.95, 2.68), "look": (0.2, 1.8, 0.02), "fov": 68},
+    "base": {"hide": ["CeilingCamera"]},
+    "nodes": [
+        *[{"path": f"RobotPosition{i}", "objs": ["RobotBody"], "state": robot(i), "allow_empty": i == 5}
+          for i in range(6)],
+        {"path": "BlindLockerOpened", "objs": ["BlindLockerDoor"], "state": {"rot": {"BlindLockerDoorHinge": 95}}},
+        {"path": "SafeGateOpened", "objs": ["SafeGate"], "state": {"rot": {"SafeGateGateHinge": -92}}},
+        *[{"path": f"Position{i}Rect", "objs": ["RobotBody"], "rect_state": robot(i)} for i in range(5)],
+        {"path": "Position5Rect", "objs": ["CoinLockerDoor"]},
+        {"path": "DetectRect", "objs": ["RobotBody"], "rect_state": robot(0)},
+    ],
+}
+
+for i in range(6):
+    x, y = STOPS[i]
+    base = {"show": ["Sticker1", "Sticker2", "Sticker3", "Sticker4"]}
+    nodes = []
+    if i < 5:
+        nodes.append({"path": f"CoinLockerOpenedPosition{i}", "objs": ["CoinLockerDoor"],
+                      "state": {"rot": {"CoinLockerDoorHinge": -100}}, "allow_empty": True})
+    if i < 2:
+        nodes.append({"path": f"BlindLockerOpenedPosition{i}", "objs": ["BlindLockerDoor"],
+                      "state": {"rot": {"BlindLockerDoorHinge": 95}}})
+    if i == 5:
+        # inside the locker: open, the room's light falls in; shut, only the paint glows
+        base = {"rot": {"CoinLockerDoorHinge": -100}}
+        nodes.append({"path": "CoinLockerClosedPosition5", "objs": ["CoinLockerBack"],
+                      "state": {"rot": {"CoinLockerDoorHinge": 0}, "show": ["CoinLockerGlow"]},
+                      "region": [0, 0, 320, 240]})
+        nodes.append({"path": "CoinLockerOpenedPosition5", "objs": ["CoinLockerBack"]})
+    VIEWS[f"CameraRobotPreview{i}"] = {
+        "dest": "assets/room/CameraView",
+        "size": SIZE,
+        "camera": {"at": (x + 0.2, y, 0.42), "look": (x + 2.2, y, 0.12 if i < 5 else 0.42), "fov": 74},
+        "base": base,
+        "nodes": nodes,
+    }

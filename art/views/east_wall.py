@@ -1,0 +1,67 @@
+"""Close-ups in the east half: one locker of the locker wall, the ladder box, the clock, and the
+key pair's lock."""
+
+VIEWS = {}
+
+# one locker, large: the view the arrows slide from locker to locker
+VIEWS["GridLockerDetail"] = {
+    "camera": {"frame": ["GridDoor3_7"], "from": "W", "pad": 1.3, "fov": 36},
+    "nodes": [
+        {"path": "GridLockerView", "objs": ["GridDoor2_7"], "image": False},
+        {"path": "GridLockerView/Label", "objs": ["GridDoorPlate2_7"], "text": True},
+        {"path": "GridLockerView/LabelBottom", "objs": ["GridDoorPlate2_8"], "text": True},
+        {"path": "GridLockerView/Top", "objs": ["GridRail7"]},
+        {"path": "GridLockerView/Bottom", "objs": ["GridRail8"]},
+        {"path": "GridLockerViewNext", "objs": ["GridDoor2_7"]},
+        {"path": "SafePositionLocker", "objs": ["GridDoor3_7"]},
+        {"path": "SafePositionLocker/SafePositionRect", "objs": ["GridDoor3_7"]},
+        {"path": "SafePositionLocker/SafePositionRect/Image", "objs": ["GridDoor3_7"]},
+        {"path": "SafePositionLocker/SafePositionLockerOpened", "objs": ["GridDoorOpen3_7"],
+         "state": {"show": ["GridDoorOpen3_7"], "hide": ["GridDoor3_7"]}},
+        {"path": "SafePositionLocker/SafePositionLockerOpened/SafeOrderKey1", "objs": ["GridLockerKey"],
+         "state": {"show": ["GridLockerKey"]}},
+        {"path": "SafeOtherLocker", "objs": ["GridDoor3_7"]},
+        {"path": "SafeOtherLocker/SafeOtherRect", "objs": ["GridDoor3_7"]},
+        {"path": "MoveButtons", "rect": [0, 0, 640, 640]},
+        {"path": "MoveButtons/LockerMoveButtonTop", "rect": [280, 16, 80, 56]},
+        {"path": "MoveButtons/LockerMoveButtonTop/Triangle", "rect": [300, 28, 40, 32]},
+        {"path": "MoveButtons/LockerMoveButtonBottom", "rect": [280, 568, 80, 56]},
+        {"path": "MoveButtons/LockerMoveButtonLeft", "rect": [16, 280, 56, 80]},
+        {"path": "MoveButtons/LockerMoveButtonRight", "rect": [568, 280, 56, 80]},
+    ],
+}
+
+VIEWS["SafeLadder"] = {
+    "camera": {"at": (1.95, -0.2, 1.6), "look": (2.25, -2.5, 1.6), "fov": 60},
+    "nodes": [
+        {"path": "SafeLadderRect", "objs": ["LadderBoxDoor"]},
+        {"path": "SafeLadderOpened", "objs": ["LadderBoxDoor"],
+         "state": {"rot": {"LadderBoxDoorHinge": -100}}},
+        {"path": "ClockRect", "objs": ["ClockBody"]},
+        {"path": "ClockHand", "objs": ["ClockHand"], "state": {"show": ["ClockHand"]}, "margin": 10},
+        {"path": "SafeNestRect", "objs": ["SafeA1Door"]},
+        {"path": "SafeGridRect", "objs": ["GridLockersSide0"]},
+    ],
+}
+
+VIEWS["ClockDetail"] = {
+    "camera": {"frame": ["ClockBody"], "from": "N", "pad": 0.35, "fov": 36},
+    "nodes": [
+        {"path": "ClockRect", "objs": ["ClockBody"]},
+        {"path": "ClockHandPivot", "objs": ["ClockHand"], "state": {"show": ["ClockHand"]},
+         "pivot": "ClockPin", "margin": 6},
+    ],
+}
+
+VIEWS["SafeKeyPairKeyHole"] = {
+    "camera": {"frame": ["SafeF1Lock"], "from": "N", "pad": 4.0, "fov": 36},
+    "base": {"show": ["KeyPairInLock"]},
+    "nodes": [
+        {"path": "KeyRect", "objs": ["KeyPairInLock"]},
+        *[n for k in (2, 4, 6) for n in (
+            {"path": f"KeyPut{k}", "objs": ["KeyPairInLock"],
+             "state": {"rot": {"KeyPairInLockTurn": (0, 0, -30 * (k // 2))}}},
+            {"path": f"KeyPut{k}Keys", "objs": [f"KeyPairBunch{k}"], "state": {"show": [f"KeyPairBunch{k}"]}},
+        )],
+    ],
+}

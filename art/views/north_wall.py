@@ -1,0 +1,180 @@
+"""Close-ups along the north wall: the blind locker, the coin locker, the floor-switch display,
+the vault cover and handle socket, the robot by the safe gate."""
+
+VIEWS = {}
+
+
+def robot(stop, path, eyes=True, **extra):
+    shown = ["Robot"] + (["RobotEyes"] if eyes else [])
+    node = {"path": path, "objs": ["RobotBody"], "state": {"show": shown, "robot": stop}}
+    node.update(extra)
+    return node
+
+
+def pushed(display, prefix=""):
+    return [
+        {"path": prefix + "LeftPushed", "objs": [display + "Screen"],
+         "state": {"show": [display + "LitL", display + "ArrowR"]}},
+        {"path": prefix + "RightPushed", "objs": [display + "Screen"],
+         "state": {"show": [display + "LitR", display + "ArrowL"]}},
+    ]
+
+
+VIEWS["BlindLocker"] = {
+    "camera": {"at": (-1.12, 0.25, 1.45), "look": (-1.12, 2.4, 0.78), "fov": 52},
+    "nodes": [
+        {"path": "SwitchRect", "objs": ["SwitchLeftPad"]},
+        {"path": "SwitchDisplayRect", "objs": ["SwitchLeftDisplay"]},
+        {"path": "BlindLockerRect", "objs": ["BlindLockerDoor"]},
+        {"path": "BlindLockerOpened", "objs": ["BlindLockerDoor"],
+         "state": {"rot": {"BlindLockerDoorHinge": 95}}},
+        {"path": "BlindLockerOpened/SafeOrderKey3", "objs": ["BlindLockerKey"],
+         "state": {"show": ["BlindLockerKey"]}},
+        {"path": "SafePositionInputDisplay", "objs": ["BlindLockerScreen"],
+         "state": {"show": ["BlindLockerScreenLit"]}},
+        robot(1, "RobotPosition1"),
+        robot(2, "RobotPosition2"),
+        {"path": "VaultCoverRect", "objs": ["VaultCover"]},
+        *pushed("SwitchLeftDisplay"),
+        {"path": "SwitchLeftOff", "objs": ["SwitchLeftDisplay"], "state": {"hide": ["SwitchLeftDisplayGlow"]}},
+    ],
+}
+
+VIEWS["CoinLocker"] = {
+    "camera": {"at": (0.55, 0.75, 1.5), "look": (2.9, 1.55, 0.75), "fov": 58},
+    "nodes": [
+        {"path": "GridLockerRect", "objs": ["GridDoorsClosed"]},
+        {"path": "LockerRect", "objs": ["CoinLockerDoor"]},
+        {"path": "SwitchRect", "objs": ["SwitchRightPad"]},
+        {"path": "SwitchDisplayRect", "objs": ["SwitchRightDisplay"]},
+        {"path": "CoinLockerOpened", "objs": ["CoinLockerDoor"],
+         "state": {"rot": {"CoinLockerDoorHinge": -100}}},
+        robot(5, "CoinLockerOpened/RobotPosition5"),
+        robot(4, "RobotPosition4"),
+        *pushed("SwitchRightDisplay"),
+        {"path": "SwitchRightOff", "objs": ["SwitchRightDisplay"], "state": {"hide": ["SwitchRightDisplayGlow"]}},
+    ],
+}
+
+_DARK = {"mat": {n: "black" for n in ("CoinLockerBack", "CoinLockerFloor", "CoinLockerSide0",
+                                     "CoinLockerSide1")}}
+
+VIEWS["CoinLockerDetail"] = {
+    "camera": {"frame": ["CoinLocker"], "from": "W", "pad": 0.12, "fov": 40},
+    "nodes": [
+        {"path": "LockerLight", "objs": ["CoinLockerLamp"], "state": {"show": ["CoinLockerLampLit"],
+                                                               "rot": {"CoinLockerDoorHinge": -12}}},
+        {"path": "DoorRect", "objs": ["CoinLockerDoor"]},
+        {"path": "DoorOpened", "objs": ["CoinLockerDoor"],
+         "state": {"rot": {"CoinLockerDoorHinge": -100}, "show": ["CoinLockerLampLit"]}},
+        robot(5, "DoorOpened/RobotPosition5"),
+        {"path": "DoorOpenedLightOff", "objs": ["CoinLockerDoor"],
+         "state": {"rot": {"CoinLockerDoorHinge": -100}, **_DARK}},
+        {"path": "DoorOpenedLightOff/RobotPosition5LightOff", "objs": ["RobotBody"],
+         "state": {"show": ["Robot", "RobotEyes"], "robot": 5}},
+        {"path": "KeyRotated", "objs": ["CoinLockerKeyTurned"], "state": {"show": ["CoinLockerKeyTurned"]}},
+        {"path": "DoorHalfOpened", "objs": ["CoinLockerDoor"],
+         "state": {"rot": {"CoinLockerDoorHinge": -25}}},
+    ],
+}
+
+VIEWS["CoinLockerHandle"] = {
+    "camera": {"frame": ["CoinLockerDoorLock", "CoinLockerSlot"], "from": "W", "pad": 1.6, "fov": 40},
+    "nodes": [
+        {"path": "HandleRect", "objs": ["CoinLockerDoorLock", "CoinLockerSlot"]},
+        {"path": "KeyInserted", "objs": ["CoinLockerKeyIn"], "state": {"show": ["CoinLockerKeyIn"]}},
+        {"path": "HalfOpened", "objs": ["CoinLockerDoor"], "state": {"rot": {"CoinLockerDoorHinge": -6}},
+         "margin": 120},
+        {"path": "CoinInserted", "objs": ["CoinLockerSlotCoin"], "state": {"show": ["CoinLockerSlotCoin"]}},
+        {"path": "KeyRotated", "objs": ["CoinLockerKeyTurned"], "state": {"show": ["CoinLockerKeyTurned"]}},
+    ],
+}
+
+_SD = "SwitchLeftDisplay"
+VIEWS["SwitchDisplay"] = {
+    "camera": {"frame": [_SD], "from": "S", "pad": 0.35, "fov": 36},
+    "nodes": [
+        {"path": "Display", "objs": [_SD + "Screen"]},
+        {"path": "Display/SwitchViewLeft", "objs": [_SD + "OutlineL"]},
+        {"path": "Display/SwitchViewLeft/SwitchPart", "objs": [_SD + "LitL"], "state": {"show": [_SD + "LitL"]}},
+        {"path": "Display/SwitchViewLeft/CheckIcon", "objs": [_SD + "CheckL"], "state": {"show": [_SD + "CheckL"]}},
+        {"path": "Display/SwitchViewLeft/ArrowIcon", "objs": [_SD + "ArrowL"], "state": {"show": [_SD + "ArrowL"]}},
+        {"path": "Display/SwitchViewRight", "objs": [_SD + "OutlineR"]},
+        {"path": "Display/SwitchViewRight/SwitchPart", "objs": [_SD + "LitR"], "state": {"show": [_SD + "LitR"]}},
+        {"path": "Display/SwitchViewRight/CheckIcon", "objs": [_SD + "CheckR"], "state": {"show": [_SD + "CheckR"]}},
+        {"path": "Display/SwitchViewRight/ArrowIcon", "objs": [_SD + "ArrowR"], "state": {"show": [_SD + "ArrowR"]}},
+        {"path": "CoverOpened", "objs": [_SD + "Box"], "state": {"rot": {_SD + "CoverHinge": (-100, 0, 0)}}},
+        {"path": "CoverOpened/SwitchLeft", "objs": [_SD + "BoxWell"]},
+        {"path": "CoverOpened/SwitchLeft/Coin", "objs": [_SD + "Coin"], "state": {"show": [_SD + "Coin"]}},
+        {"path": "CoverOpened/SwitchRight", "objs": [_SD + "BoxWell"]},
+        {"path": "CoverOpened/SwitchRight/NumberButton", "objs": [_SD + "NumberButton"],
+         "state": {"show": [_SD + "NumberButton"]}},
+    ],
+}
+
+VIEWS["VaultCover"] = {
+    "camera": {"frame": ["VaultCover"], "from": "S", "pad": 0.3, "fov": 36},
+    "nodes": [
+        {"path": "CoverRect", "objs": ["VaultCoverLid"]},
+        {"path": "CoverOpened", "objs": ["VaultCoverBack"], "state": {"rot": {"VaultCoverHinge": -105}}},
+        {"path": "CoverOpened/Button1Put", "objs": ["VaultPadKey00"], "state": {"show": ["VaultPadKey00"]}},
+        *[{"path": f"CoverOpened/Button{i + 1}Rect", "objs": [f"VaultPadKey{i // 3}{i % 3}"],
+           "rect_state": {"show": ["VaultPadKey00"]}} for i in range(6)],
+        {"path": "CoverOpened/Button1RemovedRect", "objs": ["VaultPadSocket1"]},
+        {"path": "CoverOpened/Display", "objs": ["VaultCoverDisplay"]},
+        {"path": "CoverOpened/Display/NoteText", "objs": ["VaultCoverNote"], "text": True},
+        {"path": "CoverOpened/Display/PassTextBox", "objs": ["VaultCoverPass"]},
+        {"path": "CoverOpened/Display/PassTextBox/PassText", "objs": ["VaultCoverPass"], "text": True},
+        {"path": "CoverOpened/SafeNestKey", "objs": ["VaultCoverNestKey"], "state": {"show": ["VaultCoverNestKey"]}},
+        {"path": "CoverOpened/SafeNestKey/Label", "objs": ["VaultCoverNestKeyTagLabel"], "text": True},
+    ],
+}
+
+VIEWS["VaultDoorHandle"] = {
+    "camera": {"frame": ["VaultSocket"], "from": "S", "pad": 2.2, "fov": 36},
+    "nodes": [
+        {"path": "HandleRect", "objs": ["VaultSocket"]},
+        {"path": "Label", "objs": ["VaultSocket"], "text": True},
+        {"path": "HandleUnlocked", "objs": ["VaultSocket"],
+         "state": {"move": {"VaultSocketShutterPivot": (0.0, -0.085, 0.0)}}},
+        {"path": "HandleUnlocked/KeyHoleKey", "objs": ["VaultSocketKey"], "state": {"show": ["VaultSocketKey"]}},
+        {"path": "HandlePut", "objs": ["VaultDoorWheel"], "state": {"show": ["VaultDoorWheel"]}},
+        {"path": "HandleRotated", "objs": ["VaultDoorWheel"],
+         "state": {"show": ["VaultDoorWheel"], "rot": {"VaultDoorWheel": (0, 45, 0)}}},
+    ],
+}
+
+_GATE = {"rot": {"SafeGateGateHinge": -92}}
+VIEWS["RobotDetail"] = {
+    "camera": {"at": (-2.0, 0.6, 1.15), "look": (-2.62, 2.1, 0.42), "fov": 52},
+    "nodes": [
+        robot(0, "RobotPosition0", eyes=False),
+        {"path": "RobotPosition0/RobotEyes", "objs": ["RobotEyes"], "state": {"show": ["RobotEyes"]}},
+        robot(1, "RobotPosition1"),
+        {"path": "RobotUnderRect", "objs": ["RobotBumper"], "rect_state": {"show": ["Robot"], "robot": 0}},
+        {"path": "SafeKeyPair", "objs": ["SafeKeyPairOnFloor"], "state": {"show": ["SafeKeyPairOnFloor"]}},
+        {"path": "SafeGateOpened", "objs": ["SafeGate"], "state": _GATE},
+        {"path": "SafeGateOpened/VaultDoorHandle", "objs": ["SafeGateHandle"],
+         "state": {"show": ["SafeGateHandle"]}},
+        {"path": "SafeGateRect", "objs": ["SafeGate"]},
+        {"path": "SafeGateHalfOpened", "objs": ["SafeGate"], "state": {"rot": {"SafeGateGateHinge": -32}}},
+    ],
+}
+
+VIEWS["RobotUnder"] = {
+    "camera": {"at": (-2.74, 1.16, 0.045), "look": (-2.74, 1.8, 0.025), "fov": 42},
+    "base": {"show": ["Robot", "SafeKeyPairOnFloor", "RobotUnderTorch"], "robot": 0},
+    "nodes": [{"path": "KeyRect", "objs": ["SafeKeyPairOnFloor"]}],
+}
+
+VIEWS["SafeGateDetail"] = {
+    "camera": {"at": (-2.42, 0.95, 0.95), "look": (-2.76, 2.0, 0.47), "fov": 52},
+    "nodes": [
+        {"path": "SafeGateRect", "objs": ["SafeGateGate"]},
+        {"path": "ManualRect", "objs": ["SafeGateManual"]},
+        {"path": "LockerManualEn", "objs": ["SafeGateManual"], "text": True},
+        {"path": "SafeGateOpened", "objs": ["SafeGate"], "state": _GATE},
+        {"path": "SafeGateOpened/VaultDoorHandle", "objs": ["SafeGateHandle"],
+         "state": {"show": ["SafeGateHandle"]}},
+    ],
+}

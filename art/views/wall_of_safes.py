@@ -1,0 +1,177 @@
+"""Close-ups of the wall of safes on the south wall (seen looking south)."""
+
+
+def cam(*names, **kw):
+    """Frame the named doors (or objects), looking south at them."""
+    objs = [f"Safe{n}Door" if len(n) <= 2 else n for n in names]
+    spec = {"frame": objs, "from": "N", "fov": kw.pop("fov", 34)}
+    spec.update(kw)
+    return spec
+
+
+def door(name):
+    return f"Safe{name}Door"
+
+
+def opened(name, path, **extra):
+    node = {"path": path, "objs": [door(name)], "state": {"rot": {f"Safe{name}Hinge": 105}}}
+    node.update(extra)
+    return node
+
+
+def show(path, obj, objs=None, **extra):
+    node = {"path": path, "objs": objs or [obj], "state": {"show": [obj]}}
+    node.update(extra)
+    return node
+
+
+def rect(path, *names):
+    return {"path": path, "objs": [door(n) if len(n) <= 2 else n for n in names]}
+
+
+LABELS = [show("LabelD1", "SafeD1LabelPlaced"), show("LabelD3", "SafeD3LabelPlaced")]
+
+VIEWS = {}
+
+VIEWS["WallLockerLeft"] = {
+    "camera": cam("A1", "A2", "D4", "E2", pad=0.12),
+    "nodes": [
+        rect("SafeFlipRect", "E1", "E2"),
+        rect("SafeLabelHintRect", "D1", "D2", "D3", "D4"),
+        rect("SafeNestHintDetailRect", "A1"),
+        rect("SafeNestInputRect", "A2"),
+        opened("A2", "SafeNestInputOpened"),
+        show("SafeNestInputOpened/Battery", "SafeA2Battery"),
+        rect("SafeFlipKeyHoleRect", "C1", "C2"),
+        rect("SafeOrderRect", "B1", "B2", "B3"),
+        *LABELS,
+        show("SafeFlipInputDisplay", "SafeC2ScreenLit"),
+        show("SafeNestInputDisplay", "SafeA2ScreenLit"),
+    ],
+}
+
+VIEWS["WallLockerRight"] = {
+    "camera": cam("B1", "C", "B3", pad=0.1),
+    "nodes": [
+        rect("SafeAreaInputRect", "G"),
+        opened("G", "SafeAreaInputOpened"),
+        show("SafeAreaInputOpened/SafeFlipKey2", "SafeGKey"),
+        rect("SafeKeyPairRect", "F1", "F2", "F3", "F4"),
+        rect("SafeFlipRect", "E1", "E2"),
+        rect("SafeLabelHintRect", "D1", "D2", "D3", "D4"),
+        rect("SafeFlipKeyHoleRect", "C1", "C2"),
+        rect("SafeOrderRect", "B1", "B2", "B3"),
+        *LABELS,
+        show("SafeAreaInputDisplay", "SafeGScreenLit"),
+    ],
+}
+
+VIEWS["SafeFlipDetail"] = {
+    "camera": cam("E1", "E2", "R", pad=0.9),
+    "nodes": [
+        rect("LockerE1Rect", "E1"),
+        opened("E1", "LockerE1Opened"),
+        rect("LockerE2Rect", "E2"),
+        opened("E2", "LockerE2Opened"),
+        rect("SafeFlipHintRect", "SafeE1PlateFront"),
+        rect("SafeFlipKeyHoleRect", "C1", "C2"),
+        rect("SafeKeyPairRect", "F1", "F3"),
+    ],
+}
+
+VIEWS["SafeFlipZoom"] = {
+    "camera": cam("SafeE1PlateFront", pad=0.6),
+    "nodes": [rect("Plate", "SafeE1PlateFront")],
+}
+
+VIEWS["SafeFlipKeyHole"] = {
+    "camera": cam("C1", "C2", pad=0.9),
+    "nodes": [
+        rect("KeyHoleRect", "C1"),
+        opened("C1", "SafeKeyHoleOpened"),
+        show("SafeKeyHoleOpened/SafePositionKey", "SafeC1Key"),
+        rect("SafeFlipInputRect", "C2"),
+        opened("C2", "SafeFlipInputOpened"),
+        show("SafeFlipInputOpened/VaultCoverKey", "SafeC2Key"),
+        show("SafeFlipInputDisplay", "SafeC2ScreenLit"),
+        rect("SafeFlipRect", "E1", "E2"),
+        rect("SafeNestRect", "A2"),
+    ],
+}
+
+VIEWS["SafeKeyPair"] = {
+    "camera": cam("F1", "F4", pad=0.45),
+    "nodes": [
+        *[rect(f"SafeF{i}Rect", f"F{i}") for i in range(1, 5)],
+        *[opened(f"F{i}", f"SafeF{i}Opened") for i in range(1, 5)],
+        {"path": "SafeF3Opened/ClockHand", "objs": ["SafeF3Hand"],
+         "state": {"rot": {"SafeF3Hinge": 105}, "show": ["SafeF3Hand"]}},
+    ],
+}
+
+VIEWS["SafeLabelHint"] = {
+    "camera": cam("D1", "D4", pad=0.12),
+    "nodes": [
+        *[rect(f"SafeD{i}Rect", f"D{i}") for i in range(1, 5)],
+        *[opened(f"D{i}", f"SafeD{i}Opened") for i in range(1, 5)],
+        {"path": "SafeD4Opened/SafeLadderKey", "objs": ["SafeD4Key"],
+         "state": {"rot": {"SafeD4Hinge": 105}, "show": ["SafeD4Key"]}},
+        *LABELS,
+    ],
+}
+
+for i in range(1, 5):
+    nodes = []
+    if i in (1, 3):
+        nodes += [rect("LabelRect", f"SafeD{i}LabelFrame"),
+                  show(f"LabelD{i}", f"SafeD{i}LabelPlaced"),
+                  rect(f"NoLabelD{i}", f"SafeD{i}LabelFrame")]
+    if i == 4:
+        nodes.append({"path": "DialRect", "objs": [f"SafeD4Dial{j}" for j in range(5)]})
+    nodes.append({"path": "DialNumbers", "objs": [f"SafeD{i}Dial{j}" for j in range(5)]})
+    nodes += [{"path": f"DialNumbers/Number{j}", "objs": [f"SafeD{i}DialPlate{j}"], "text": True}
+              for j in range(5)]
+    VIEWS[f"SafeLabelHintD{i}"] = {"camera": cam(f"D{i}", pad=0.15), "nodes": nodes}
+
+_nest = ["SafeNestDoor1Opened"]
+_nest_nodes = [rect("SafeNestDoor1Rect", "A1"), opened("A1", "SafeNestDoor1Opened")]
+for n in (2, 3, 4):
+    base = "/".join(_nest)
+    _nest_nodes.append({"path": f"{base}/SafeNestDoor{n}Rect", "objs": [f"SafeNest{n}Door"]
+                        if n < 5 else []})
+    _nest_nodes.append({"path": f"{base}/SafeNestDoor{n}Opened", "objs": [f"SafeNest{n}Door"],
+                        "state": {"rot": {f"SafeNest{n}Hinge": 105}}})
+    _nest.append(f"SafeNestDoor{n}Opened")
+_nest_nodes.append(show("/".join(_nest) + "/SafeLabel", "SafeNestLabel"))
+# the fourth door opens on the label's compartment; its own door object is the innermost leaf
+_nest_nodes = [n for n in _nest_nodes]
+VIEWS["SafeNestHintDetail"] = {
+    "camera": cam("A1", pad=0.35),
+    "nodes": _nest_nodes + [rect("SafeOrderRect", "B1", "B2")],
+}
+
+VIEWS["SafeOrder"] = {
+    "camera": cam("B1", "B3", pad=0.5),
+    "nodes": [
+        rect("Safe1Rect", "B1"), opened("B1", "Safe1Opened"),
+        rect("Safe2Rect", "B2"), opened("B2", "Safe2Opened"),
+        {"path": "Safe2Opened/SafeGridKey", "objs": ["SafeB2Key"],
+         "state": {"rot": {"SafeB2Hinge": 105}, "show": ["SafeB2Key"]}},
+        rect("Safe3Rect", "B3"), opened("B3", "Safe3Opened"),
+        {"path": "HintWindow", "rect": [0, 0, 640, 640]},
+        {"path": "HintWindow/Frame", "rect": [70, 70, 500, 500]},
+        {"path": "HintWindow/Frame/HintClose", "rect": [520, 70, 50, 50]},
+        *LABELS,
+        rect("SafeLabelRect", "D1", "D2", "D3"),
+        rect("SafeNestHintRect", "A1"),
+        rect("SafeNestRect", "A2"),
+        rect("SafeFlipKeyHoleRect", "C1", "C2"),
+        rect("SafeFlipRect", "E1"),
+    ],
+}
+
+# the drawing on B2, as the hint window shows it
+VIEWS["SafeOrderHint"] = {
+    "camera": cam("SafeB2Drawing", pad=0.1),
+    "nodes": [rect("Drawing", "SafeB2Drawing")],
+}
