@@ -1,0 +1,25 @@
+using Strongroom.Engine;
+
+namespace Strongroom.Services;
+
+/// <summary>The outbound links of the title and end screens, opened in the system browser.</summary>
+public static class ExternalServices
+{
+    public static void OpenTwitter() => Open(LinkSettings.Current.twitter);
+
+    public static void OpenLine() => Open(LinkSettings.Current.line);
+
+    public static void OpenPolicy() => Open(LinkSettings.Current.policy);
+
+    /// <summary>The game's own page in the store.</summary>
+    public static void OpenStorePage() => Open(LinkSettings.Current.storePage + LinkSettings.Current.applicationId);
+
+    public static void OpenDeveloperPage() => Open(LinkSettings.Current.developerPage);
+
+    /// <summary>Asks the host to open an address; an empty one, an owner's unset link, opens nothing.</summary>
+    public static void Open(string url)
+    {
+        if (url.Length == 0) return;
+        App.Current?.Host.OpenUrl(url);
+    }
+}
