@@ -8,8 +8,22 @@ public sealed class ShellPlayer : IDisposable
     public ShellPlayer(string language = "en", int width = 600, int height = 1000)
     {
         Game = new TestGame(width, height, language);
+        Boot();
+    }
+
+    /// <summary>Starts the game on the title and runs the frames that load it and start it.</summary>
+    public void Boot()
+    {
         Strongroom.Game.Boot(App);
         Frame();
+        Frame();
+    }
+
+    /// <summary>Quits and starts the game again on the same data folder.</summary>
+    public void Relaunch()
+    {
+        Game.Relaunch();
+        Boot();
     }
 
     public TestGame Game { get; }

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Strongroom.Core;
+using Strongroom.Engine;
+
+namespace Strongroom.Tests.Shell;
+
+public sealed class DisplayFitTests
+{
+    [Theory]
+    [InlineData(0f, 1.5f)]          // the free area is taller than the design: the width decides
+    [InlineData(300f, 1.40625f)]    // bands of 300 px leave it wider: the free height decides
+    public void The_design_fills_the_width_or_the_height_between_the_banner_bands(float band, float factor)
+    {
+        Assert.Equal(factor, DisplayManager.ScaleFactor(new Vector2(1080, 2400), new Vector2(720, 1280), band), 5);
+    }
+
+    [Fact]
+    public void The_stage_is_fitted_again_when_the_window_changes_size()
+    {
+        using var player = new ShellPlayer();
+        var canvas = player.App.Scenes.Active!.Roots[0].Get<Canvas>()!;
+        var stage = player.Find("Stage")!;
+        Assert.Equal(600f / 480, canvas.ScaleFactor, 4);
+
+        player.Host.Resize(1000, 600);
+
+        Assert.Equal(600f / 720, canvas.ScaleFactor, 4);
+        Assert.Equal(600, stage.ScreenRect.Height, 1);
+        Assert.Equal(500, stage.ScreenRect.MidX, 1);
+    }
+
+    [Fact]
+    public void A_scene_made_after_the_banners_exist_leaves_their_bands_free()
+    {
+        using var player = new ShellPlayer();
+        DisplayManager.bannerHeight = 100;
+        player.App.Scenes.Load("End");
+        player.Frame();
+
+        var stage = player.Find("Stage")!.ScreenRect;
+        Assert.Equal(100, stage.Top, 1);
+        Assert.Equal(900, stage.Bottom, 1);
+    }
+}
