@@ -1,11 +1,13 @@
 using System.Numerics;
 using Strongroom.Engine;
+using Strongroom.Services;
 
 namespace Strongroom.Core;
 
 /// <summary>
 /// Fits the scene's design area "Stage" to the screen, keeping a banner band free at the top and the bottom.
-/// It sits on the scene's root beside the canvas, fits at creation and again whenever the window changes size;
+/// It sits on the scene's root beside the canvas, fits at creation, once the banners are placed, and whenever
+/// the window changes size;
 /// the layout this build uses and the frame rate of the scenes that move are its two static answers.
 /// </summary>
 public sealed class DisplayManager : Component
@@ -19,15 +21,6 @@ public sealed class DisplayManager : Component
     Node? stage;
     Action? refit;
 
-    /// <summary>
-    /// The height in pixels of the taller of the two banners, 0 until the banners are requested. The ads
-    /// start-up sets it for the rest of the process, then refits <see cref="latest"/>.
-    /// </summary>
-    public static float bannerHeight;
-
-    /// <summary>The fitter of the most recently created scene, for the ads start-up's refit; none once its scene is gone.</summary>
-    public static DisplayManager? latest { get; private set; }
-
     /// <summary>Always the phone layout in this build; views remove their other layout.</summary>
     public static DisplayPlatform GetPlatform() => DisplayPlatform.Mob;
 
@@ -38,19 +31,23 @@ public sealed class DisplayManager : Component
 
     protected override void Awake()
     {
-        latest = this;
-        stage = App.Current!.Scenes.FindActive("Stage");
+        stage = Node.Child("Stage") ?? App.Current!.Scenes.FindActive("Stage");
         if (stage is null) Log.Error($"{Node.PathName} fits no \"Stage\": the scene has none.");
         AdjustScale();
     }
 
-    protected override void OnEnable() => App.Current!.ScreenResized += refit ??= AdjustScale;
-
-    protected override void OnDisable() => App.Current!.ScreenResized -= refit;
-
-    protected override void OnDestroy()
+    // The banners' bands appear once per run, while some scene is showing; a resize may come at any time.
+    protected override void OnEnable()
     {
-        if (latest == this) latest = null;
+        refit ??= AdjustScale;
+        App.Current!.ScreenResized += refit;
+        AdManager.BannersPlaced += refit;
+    }
+
+    protected override void OnDisable()
+    {
+        App.Current!.ScreenResized -= refit;
+        AdManager.BannersPlaced -= refit;
     }
 
     /// <summary>The phone fit: the stage at its design size, scaled so that it fills the free height or the width, whichever is met first.</summary>
@@ -58,7 +55,7 @@ public sealed class DisplayManager : Component
     {
         if (stage is not null) stage.Size = new Vector2(mobWidth, mobHeight);
         if (Get<Canvas>() is { } canvas)
-            canvas.ScaleFactor = ScaleFactor(App.Current!.ScreenSize, new Vector2(mobWidth, mobHeight), bannerHeight);
+            canvas.ScaleFactor = ScaleFactor(App.Current!.ScreenSize, new Vector2(mobWidth, mobHeight), AdManager.adh);
     }
 
     public void AdjustMob() => AdjustScale();

@@ -36,6 +36,14 @@ namespace Strongroom.Services
         public static void Show() { }
     }
 
+    /// <summary>Stand-in: no banner is ever placed, so no band is kept free.</summary>
+    public static class AdManager
+    {
+        public static float adh => 0;
+
+        public static event Action? BannersPlaced { add { } remove { } }
+    }
+
     /// <summary>Stand-in: the escape-rate graph's caption.</summary>
     public sealed class CounterGraph : Component
     {

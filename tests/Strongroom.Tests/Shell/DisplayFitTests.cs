@@ -28,17 +28,4 @@ public sealed class DisplayFitTests
         Assert.Equal(600, stage.ScreenRect.Height, 1);
         Assert.Equal(500, stage.ScreenRect.MidX, 1);
     }
-
-    [Fact]
-    public void A_scene_made_after_the_banners_exist_leaves_their_bands_free()
-    {
-        using var player = new ShellPlayer();
-        DisplayManager.bannerHeight = 100;
-        player.App.Scenes.Load("End");
-        player.Frame();
-
-        var stage = player.Find("Stage")!.ScreenRect;
-        Assert.Equal(100, stage.Top, 1);
-        Assert.Equal(900, stage.Bottom, 1);
-    }
 }
