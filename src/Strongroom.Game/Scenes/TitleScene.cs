@@ -20,10 +20,11 @@ public static class TitleScene
             {
                 BrassPlate.Build("Plate", Rect.Pinned(0.5f, 0, 400, 128, 0, 28),
                     Label("GameTitle", Rect.Inset(16, 10, 16, 10), Theme.Title.In(Theme.Ink).Centered)),
-                new Node("Wheel", Rect.Pinned(0.5f, 0, 196, 196, 0, 172)) { new VaultWheel() },
-                new Node("Counter", Rect.Pinned(0.5f, 0, 320, 132, 0, 382)) { new CounterGraph() },
-                Button("New", Rect.Pinned(0.5f, 0, 300, 54, 0, 530), onClick: controller.NewClick),
-                Button("Continue", Rect.Pinned(0.5f, 0, 300, 54, 0, 596), look: ButtonLook.Secondary, onClick: controller.ContinueClick),
+                new Node("Wheel", Rect.Pinned(0, 0, 200, 200, 16, 190)) { new VaultDoorDial() },
+                // The escape-rate card of all players, beside the wheel.
+                new Node("Counter", Rect.Pinned(1, 0, 220, 222, -16, 180)) { new CounterGraph() },
+                Button("New", Rect.Pinned(0.5f, 0, 300, 54, 0, 462), onClick: controller.NewClick),
+                Button("Continue", Rect.Pinned(0.5f, 0, 300, 54, 0, 530), look: ButtonLook.Secondary, onClick: controller.ContinueClick),
                 new Node("Footer", Rect.Pinned(0.5f, 1, 440, 48, 0, -8))
                 {
                     PolicyLink(controller.PolicyClick),

@@ -3,12 +3,12 @@ using Strongroom.Engine;
 
 namespace Strongroom.Presentation;
 
-/// <summary>The vault door's handwheel, drawn to fit the node: a steel dial ring, a brass hub and spokes with knobs.</summary>
-public sealed class VaultWheel : Drawable
+/// <summary>The vault door in full colour, drawn to fit the node: a steel dial ring with ticks, and the brass handwheel on it.</summary>
+public sealed class VaultDoorDial : Drawable
 {
     const int Spokes = 6;
 
-    public VaultWheel() => RaycastTarget = false;
+    public VaultDoorDial() => RaycastTarget = false;
 
     protected override void Draw(DrawContext context)
     {
