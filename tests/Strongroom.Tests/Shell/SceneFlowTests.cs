@@ -68,4 +68,20 @@ public sealed class SceneFlowTests
         Assert.Equal(title, player.TextOf("GameTitle"));
         Assert.Equal(newGame, player.TextOf("New"));
     }
+
+    [Fact]
+    public void A_change_of_language_on_the_title_rewrites_its_texts_and_keeps_continue_as_it_was()
+    {
+        using var player = new ShellPlayer("en");
+        ShellPlayer.SaveGame(player.App);
+        player.Relaunch();
+
+        GameSettings.ToggleLanguage();
+        Title.UpdateLanguage();
+        player.Frame();
+
+        Assert.Equal("つづきから", player.TextOf("Continue"));
+        Assert.Equal("<size=25>脱出ゲーム</size>\nSTRONGROOM", player.TextOf("GameTitle"));
+        Assert.True(player.Find("Continue")!.Get<Button>()!.Interactable);
+    }
 }

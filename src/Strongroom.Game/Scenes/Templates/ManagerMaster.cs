@@ -1,9 +1,10 @@
 using Strongroom.Core;
 using Strongroom.Engine;
+using Strongroom.Shell;
 
 namespace Strongroom.Scenes;
 
-/// <summary>The manager object, made once per run and kept across scenes: the text table and the sound player.</summary>
+/// <summary>The manager object, made once per run and kept across scenes: the text table, the sound player and the screenshots.</summary>
 public static class ManagerMaster
 {
     public static Node Build() => new("ManagerMaster")
@@ -11,5 +12,6 @@ public static class ManagerMaster
         TextAssetManager.FromAssets(),
         new AudioPlayer(),
         new SoundManager { clipList = SoundManager.LoadClips() },
+        new ScreenshotManager(),
     };
 }
