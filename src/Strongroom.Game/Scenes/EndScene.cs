@@ -42,6 +42,7 @@ public static class EndScene
                     LinkButtons.Build(Rect.Fill, controller.OpenTwitter, controller.OpenLine),
                 },
             },
-            new Node("WebUI", Rect.Fill));
+            new Node("WebUI", Rect.Fill),
+            new Node("BackKey") { new EscapeButtonListener() });
     }
 }

@@ -31,7 +31,8 @@ public static class TitleScene
                     LinkButtons.Build(Rect.Fill, controller.OpenTwitter, controller.OpenLine),
                 },
             },
-            new Node("WebUI", Rect.Fill));
+            new Node("WebUI", Rect.Fill),
+            new Node("BackKey") { new EscapeButtonListener() });
     }
 
     static Node PolicyLink(Action onClick)

@@ -66,7 +66,7 @@ public sealed class EndScreenTests
         player.Tap("MessageLink");
 
         Assert.Equal(
-            ["https://example.org/strongroom/store/org.example.strongroom", "https://example.org/strongroom/games", "https://example.org/strongroom/messenger"],
+            ["https://play.example.org/store/apps/details?id=org.example.strongroom", "https://example.org/strongroom/games", "https://example.org/strongroom/messenger"],
             player.Host.OpenedUrls);
     }
 }

@@ -12,7 +12,7 @@ public sealed class NewGameDialogTests
         return player;
     }
 
-    [Fact(Skip = "Needs the modal boxes")]
+    [Fact]
     public void With_a_save_new_asks_first_and_cancel_keeps_the_title()
     {
         using var player = WithSave();
@@ -29,7 +29,7 @@ public sealed class NewGameDialogTests
         Assert.False(GameSettings.load);
     }
 
-    [Fact(Skip = "Needs the modal boxes")]
+    [Fact]
     public void With_a_save_new_confirmed_starts_a_new_game()
     {
         using var player = WithSave();

@@ -84,4 +84,16 @@ public sealed class SceneFlowTests
         Assert.Equal("<size=25>脱出ゲーム</size>\nSTRONGROOM", player.TextOf("GameTitle"));
         Assert.True(player.Find("Continue")!.Get<Button>()!.Interactable);
     }
+
+    [Fact]
+    public void The_back_key_on_the_title_offers_to_quit()
+    {
+        using var player = new ShellPlayer();
+        player.Host.Back();
+        player.Wait(0.3);
+        Assert.Equal("Do you want to quit?", player.TextOf("Message"));
+
+        player.Tap("Choice1");
+        Assert.True(player.Host.QuitRequested);
+    }
 }

@@ -4,7 +4,7 @@ using Strongroom.Shell;
 
 namespace Strongroom.Scenes;
 
-/// <summary>The manager object, made once per run and kept across scenes: the text table, the sound player and the screenshots.</summary>
+/// <summary>The manager object, made once per run and kept across scenes: the text table, the sound player, the screenshots and the boxes.</summary>
 public static class ManagerMaster
 {
     public static Node Build() => new("ManagerMaster")
@@ -13,5 +13,6 @@ public static class ManagerMaster
         new AudioPlayer(),
         new SoundManager { clipList = SoundManager.LoadClips() },
         new ScreenshotManager(),
+        new AlertBoxManager(),
     };
 }

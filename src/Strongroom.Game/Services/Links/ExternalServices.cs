@@ -1,4 +1,5 @@
 using Strongroom.Engine;
+using Strongroom.Shell;
 
 namespace Strongroom.Services;
 
@@ -9,10 +10,10 @@ public static class ExternalServices
 
     public static void OpenLine() => Open(LinkSettings.Current.line);
 
-    public static void OpenPolicy() => Open(LinkSettings.Current.policy);
+    public static void OpenPolicy() => Open(BoxLinks.PrivacyPolicy);
 
-    /// <summary>The game's own page in the store.</summary>
-    public static void OpenStorePage() => Open(LinkSettings.Current.storePage + LinkSettings.Current.applicationId);
+    /// <summary>The game's own page in the Android store.</summary>
+    public static void OpenStorePage() => Open(BoxLinks.GooglePlay);
 
     public static void OpenDeveloperPage() => Open(LinkSettings.Current.developerPage);
 

@@ -15,8 +15,13 @@ public sealed class LinkSettings
     public string twitter = "";
     public string line = "";
 
-    /// <summary>The store's address of an app page, to which <see cref="applicationId"/> is appended.</summary>
-    public string storePage = "";
+    /// <summary>The Android store's address of an app page, to which <see cref="applicationId"/> is appended.</summary>
+    public string playStore = "";
+
+    /// <summary>The other store's app page in the United States and in Japan, to which the settings' store id is appended.</summary>
+    public string appStoreUs = "";
+    public string appStoreJp = "";
+
     public string applicationId = "";
     public string developerPage = "";
     public List<PromotionTile> promotions = [];
