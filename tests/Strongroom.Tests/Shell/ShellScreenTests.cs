@@ -17,13 +17,14 @@ public sealed class ShellScreenTests
         using var player = new ShellPlayer(language);
         EndController.hasResponsed = scene == "End";
         EndController.response = "1234";
+        // The room loads at once here; a room that takes as long as the loading screen keeps it in view.
+        player.App.Scenes.Register("Main", Scenes.LoadingScene.Build);
         if (scene != "Title")
         {
             player.App.Scenes.Load(scene);
             player.Frame();
         }
-        // The loading screen lasts as long as the room takes to load: one frame here.
-        if (scene != "Loading") player.Wait(0.6);
+        player.Wait(0.6);
         if (Environment.GetEnvironmentVariable("STRONGROOM_SHELL_FRAMES") is { Length: > 0 } folder)
             player.Host.SaveFrame(Path.Combine(folder, $"{scene}-{language}.png"));
 
