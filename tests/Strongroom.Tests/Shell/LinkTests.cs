@@ -34,4 +34,29 @@ public sealed class LinkTests
         Assert.Equal(OtherApps.TileCount, LinkSettings.Current.promotions.Count);
         Assert.All(LinkSettings.Current.promotions, tile => Assert.False(tile.visible));
     }
+
+    [Fact]
+    public void A_promotion_tile_switched_on_shows_its_game_and_opens_its_page()
+    {
+        var settings = LinkSettings.Parse(Assets.ReadText(LinkSettings.AssetName));
+        settings.promotions[1].visible = true;
+        LinkSettings.Use(settings);
+        try
+        {
+            using var player = new ShellPlayer();
+            player.App.Scenes.Load("End");
+            player.Wait(0.5);
+            if (Environment.GetEnvironmentVariable("STRONGROOM_SHELL_FRAMES") is { Length: > 0 } folder)
+                player.Host.SaveFrame(Path.Combine(folder, "End-tile.png"));
+
+            Assert.Equal(["App1"], player.Find("OtherApps")!.Children.Where(tile => tile.ActiveSelf).Select(tile => tile.Name));
+            Assert.Equal(settings.promotions[1].en, player.TextOf("App1"));
+            player.Tap("App1");
+            Assert.Equal([settings.promotions[1].url], player.Host.OpenedUrls);
+        }
+        finally
+        {
+            LinkSettings.Use(null);
+        }
+    }
 }
