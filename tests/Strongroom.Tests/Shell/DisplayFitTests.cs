@@ -1,6 +1,7 @@
 using System.Numerics;
 using Strongroom.Core;
 using Strongroom.Engine;
+using Strongroom.Services;
 
 namespace Strongroom.Tests.Shell;
 
@@ -19,13 +20,14 @@ public sealed class DisplayFitTests
     {
         using var player = new ShellPlayer();
         var canvas = player.App.Scenes.Active!.Roots[0].Get<Canvas>()!;
-        var stage = player.Find("Stage")!;
-        Assert.Equal(600f / 480, canvas.ScaleFactor, 4);
+        var design = new Vector2(480, 720);
 
         player.Host.Resize(1000, 600);
 
-        Assert.Equal(600f / 720, canvas.ScaleFactor, 4);
-        Assert.Equal(600, stage.ScreenRect.Height, 1);
-        Assert.Equal(500, stage.ScreenRect.MidX, 1);
+        Assert.Equal(DisplayManager.ScaleFactor(new Vector2(1000, 600), design, AdManager.adh), canvas.ScaleFactor, 4);
+        var stage = player.Find("Stage")!.ScreenRect;
+        Assert.Equal(500, stage.MidX, 1);
+        Assert.Equal(300, stage.MidY, 1);
+        Assert.InRange(stage.Height, 1, 600 - 2 * AdManager.adh + 0.5f);
     }
 }

@@ -1,3 +1,4 @@
+using Strongroom.Core;
 using Strongroom.Engine;
 
 namespace Strongroom.Tests.Shell;
@@ -8,6 +9,8 @@ public sealed class ShellPlayer : IDisposable
     public ShellPlayer(string language = "en", int width = 600, int height = 1000)
     {
         Game = new TestGame(width, height, language);
+        // A player who accepted the ads notice in an earlier game, so that the title is in front.
+        PrefsManager.SavePolicyAccepted();
         Boot();
     }
 
