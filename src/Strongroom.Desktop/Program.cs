@@ -25,7 +25,12 @@ static class Program
         // Disposing the app writes every pending save before the window goes.
         using (var app = new App(host))
         {
-            Game.Boot(app);
+            try { Game.Boot(app); }
+            catch (Strongroom.Shell.AssetFaultException fault)
+            {
+                Console.Error.WriteLine($"Strongroom cannot start: {fault.Message}");
+                return 1;
+            }
             if (app.Scenes.Active is null && !app.Scenes.HasPendingLoad) DemoScene.Load(app);
             host.Run(app);
         }

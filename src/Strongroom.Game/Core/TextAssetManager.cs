@@ -51,7 +51,7 @@ public sealed class TextAssetManager : SingletonBehaviour<TextAssetManager>
     }
 
     /// <summary>Reads both texts once; a fault stops the reading where it is, keeping what was read before it.</summary>
-    void LoadAssets()
+    internal void LoadAssets()
     {
         if (loaded) return;
         loaded = true;

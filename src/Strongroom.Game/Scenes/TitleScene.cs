@@ -1,0 +1,51 @@
+using Strongroom.Engine;
+using Strongroom.Presentation;
+using Strongroom.Shell;
+using static Strongroom.Presentation.Ui;
+
+namespace Strongroom.Scenes;
+
+/// <summary>The title: the name plate, the vault wheel, the escape rate, a new game or the saved one, and the links.</summary>
+public static class TitleScene
+{
+    public const string Name = "Title";
+    public const string GameName = "STRONGROOM";
+
+    public static IEnumerable<Node> Build()
+    {
+        var controller = new TitleController { title = GameName };
+        yield return SceneRoot.Build("Title", controller,
+            new Node("MobUI", Rect.Fill)
+            {
+                BrassPlate.Build("Plate", Rect.Pinned(0.5f, 0, 400, 128, 0, 28),
+                    Label("GameTitle", Rect.Inset(16, 10, 16, 10), Theme.Title.In(Theme.Ink).Centered)),
+                new Node("Wheel", Rect.Pinned(0, 0, 200, 200, 16, 190)) { new VaultDoorDial() },
+                // The escape-rate card of all players, beside the wheel.
+                CounterGraphTemplate.Counter(Rect.Pinned(1, 0, 220, 222, -16, 180)),
+                Button("New", Rect.Pinned(0.5f, 0, 300, 54, 0, 462), onClick: controller.NewClick),
+                Button("Continue", Rect.Pinned(0.5f, 0, 300, 54, 0, 530), look: ButtonLook.Secondary, onClick: controller.ContinueClick),
+                new Node("Footer", Rect.Pinned(0.5f, 1, 440, 48, 0, -8))
+                {
+                    PolicyLink(controller.PolicyClick),
+                    LinkButtons.Build(Rect.Fill, controller.OpenTwitter, controller.OpenLine),
+                },
+            },
+            new Node("WebUI", Rect.Fill),
+            new Node("BackKey") { new EscapeButtonListener() });
+    }
+
+    static Node PolicyLink(Action onClick)
+    {
+        var button = new Button();
+        button.OnClick.Add(onClick);
+        return new Node("Policy", Rect.Left(200))
+        {
+            new Panel(Color.Clear, 0),
+            button,
+            Label("Text", Rect.Fill, Theme.Small.In(Theme.BrassLight) with
+            {
+                Settings = Theme.Small.Settings with { VerticalAlignment = VerticalAlignment.Middle },
+            }),
+        };
+    }
+}

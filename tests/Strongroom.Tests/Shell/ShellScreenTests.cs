@@ -1,0 +1,39 @@
+using Strongroom.Shell;
+
+namespace Strongroom.Tests.Shell;
+
+/// <summary>Every screen around the room, in both languages: drawn without a fault, and no label spills out of its box.</summary>
+public sealed class ShellScreenTests
+{
+    public static TheoryData<string, string> Screens => new()
+    {
+        { "Title", "en" }, { "Title", "ja" }, { "Loading", "en" }, { "End", "en" }, { "End", "ja" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_label_fits_its_box(string scene, string language)
+    {
+        using var player = new ShellPlayer(language);
+        EndController.hasResponsed = scene == "End";
+        EndController.response = "1234";
+        // The room loads at once here; a room that takes as long as the loading screen keeps it in view.
+        player.App.Scenes.Register("Main", Scenes.LoadingScene.Build);
+        if (scene != "Title")
+        {
+            player.App.Scenes.Load(scene);
+            player.Frame();
+        }
+        player.Wait(0.6);
+        if (Environment.GetEnvironmentVariable("STRONGROOM_SHELL_FRAMES") is { Length: > 0 } folder)
+            player.Host.SaveFrame(Path.Combine(folder, $"{scene}-{language}.png"));
+
+        foreach (var text in player.App.Scenes.Active!.Roots[0].GetAllInChildren<Engine.Text>())
+        {
+            var box = text.Node.Bounds;
+            var drawn = text.TextBounds;
+            Assert.True(drawn.Width <= box.Width + 0.5f && drawn.Height <= box.Height + 0.5f,
+                $"{text.Node.PathName} needs {drawn.Width:F0} × {drawn.Height:F0} in {box.Width:F0} × {box.Height:F0}: \"{text.Content}\"");
+        }
+    }
+}
