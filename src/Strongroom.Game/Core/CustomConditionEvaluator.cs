@@ -11,20 +11,22 @@ namespace Strongroom.Core;
 public sealed class CustomConditionEvaluator(RoomModel roomModel)
 {
     /// <summary>and, or, not; eq and neq by value or flag; gt, lt, gte, lte by value. No node, and anything else, is true.</summary>
-    public bool Evaluate(XNode? node) => node switch
-    {
-        null => true,
-        XElement { Name.LocalName: "and" } e => EvaluateAnd(e),
-        XElement { Name.LocalName: "or" } e => EvaluateOr(e),
-        XElement { Name.LocalName: "not" } e => EvaluateNot(e),
-        XElement { Name.LocalName: "neq" } e => EvaluateNotEqual(e),
-        XElement { Name.LocalName: "eq" } e => EvaluateEqual(e),
-        XElement { Name.LocalName: "gt" } e => EvaluateGreaterThan(e),
-        XElement { Name.LocalName: "lt" } e => EvaluateLessThan(e),
-        XElement { Name.LocalName: "gte" } e => EvaluateGreaterThanOrEqual(e),
-        XElement { Name.LocalName: "lte" } e => EvaluateLessThanOrEqual(e),
-        _ => true,
-    };
+    public bool Evaluate(XNode? node) => node is XElement { Name.NamespaceName: "" } element
+        ? element.Name.LocalName switch
+        {
+            "and" => EvaluateAnd(element),
+            "or" => EvaluateOr(element),
+            "not" => EvaluateNot(element),
+            "neq" => EvaluateNotEqual(element),
+            "eq" => EvaluateEqual(element),
+            "gt" => EvaluateGreaterThan(element),
+            "lt" => EvaluateLessThan(element),
+            "gte" => EvaluateGreaterThanOrEqual(element),
+            "lte" => EvaluateLessThanOrEqual(element),
+            _ => true,
+        }
+        // Names match exactly, so an element of another namespace is one the evaluator does not know.
+        : true;
 
     /// <summary>True unless a child element is false; text and comments between them are skipped.</summary>
     public bool EvaluateAnd(XElement element) => element.Elements().All(Evaluate);

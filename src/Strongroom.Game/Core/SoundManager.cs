@@ -58,7 +58,7 @@ public sealed class SoundManager : SingletonBehaviour<SoundManager>
         player.Clip = clip;
         player.Volume = 0;
         player.Play();
-        Tween.To(() => player.Volume, v => player.Volume = v, 1f, FadeSeconds).Ease(Ease.Linear);
+        Tween.To(() => player.Volume, v => player.Volume = v, 1f, FadeSeconds).From(0f).Ease(Ease.Linear);
     }
 
     /// <summary>Fades the player out, one-shots with it, then stops its clip and restores the volume.</summary>

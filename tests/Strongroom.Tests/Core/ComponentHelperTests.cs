@@ -68,6 +68,14 @@ public sealed class ComponentHelperTests : IDisposable
     }
 
     [Fact]
+    public void A_key_the_table_lacks_is_reported_where_a_target_stands_even_without_a_text()
+    {
+        script.SetText("Door", "no.such.key");
+        script.SetText("Nowhere", "no.such.key");
+        Assert.Equal(["unknown message key: no.such.key"], room.Errors);
+    }
+
+    [Fact]
     public void Only_a_text_written_by_key_is_bent_again_after_it_is_written()
     {
         script.SetText("Sign", "locked1");

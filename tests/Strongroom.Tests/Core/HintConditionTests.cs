@@ -28,6 +28,7 @@ public sealed class HintConditionTests : IDisposable
     [InlineData("<or/>", false)]
     [InlineData("<unknown/>", true)]
     [InlineData("<EQ key='RobotPosition' value='5'/>", true)]
+    [InlineData("<h:eq xmlns:h='urn:hint' key='RobotPosition' value='5'/>", true)]
     [InlineData("<eq key='RobotPosition' value='2'/>", true)]
     [InlineData("<eq key='RobotPosition' value='3'/>", false)]
     [InlineData("<neq key='RobotPosition' value='3'/>", true)]

@@ -98,6 +98,22 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_fade_in_during_a_fade_out_rises_from_silence_until_the_stop_cuts_it_off()
+    {
+        SoundManager.FadePlay("Hum");
+        Wait(0.6);
+        SoundManager.FadeStop();
+        Wait(0.2);
+
+        SoundManager.FadePlay("Hum");
+        Wait(0.05);
+        Assert.InRange(player.Volume, 0.05f, 0.15f);
+        Wait(0.3);
+        Assert.False(player.IsPlaying);
+        Assert.True(SoundManager.isLoopPlaying);
+    }
+
+    [Fact]
     public void A_fade_asked_for_while_muted_leaves_the_way_open_for_a_later_one()
     {
         GameSettings.ToggleMute();
