@@ -23,8 +23,21 @@ static class DemoScene
                 HorizontalAlignment = HorizontalAlignment.Center, VerticalAlignment = VerticalAlignment.Middle,
             },
         },
-        new Node("Panel", Rect.Centered(240, 240, 0, 40)) { new Panel(Color.Hex("#d9b45a")), new Tapper() },
+        new Node("Sample", Rect.Centered(420, 170, 0, -75))
+        {
+            new Text(Sample)
+            {
+                FontSize = 20, Color = Color.Hex("#f2ead8"), Wrap = true,
+                HorizontalAlignment = HorizontalAlignment.Left, VerticalAlignment = VerticalAlignment.Top,
+            },
+        },
+        new Node("Panel", Rect.Centered(240, 240, 0, 140)) { new Panel(Color.Hex("#d9b45a")), new Tapper() },
     };
+
+    // Every tag the texts use, and lines that wrap in both languages.
+    const string Sample =
+        "<b>太字</b>と<i>斜体</i>、<size=28>大きな字</size>、<color=#d9b45a>色のついた字</color>。金庫室の扉は固く閉ざされている。\n"
+        + "<b>Bold</b>, <i>italic</i>, <size=28>large</size> and <color=#d9b45a>coloured</color> words; the strongroom door is shut fast.";
 
     /// <summary>Swaps the panel's colour and plays a click on each tap.</summary>
     sealed class Tapper : Component, IPointerClickHandler
