@@ -16,8 +16,11 @@ public sealed class SoundManager : SingletonBehaviour<SoundManager>
     AudioPlayer? audioSource;
     readonly Dictionary<string, SoundClip> sounds = new(StringComparer.Ordinal);
 
+    // The mark belongs to the running game, so a game started afresh in this process begins without it.
+    static App? loopPlayingIn;
+
     /// <summary>Set from an accepted <see cref="FadePlay"/> until the next <see cref="FadeStop"/>.</summary>
-    public static bool isLoopPlaying { get; private set; }
+    public static bool isLoopPlaying => loopPlayingIn is not null && loopPlayingIn == App.Current;
 
     /// <summary>Every clip of the game's "sounds" folder, named after its file.</summary>
     public static List<SoundClip> LoadClips() =>
@@ -48,11 +51,11 @@ public sealed class SoundManager : SingletonBehaviour<SoundManager>
     public static void FadePlay(string name)
     {
         if (GameSettings.mute || isLoopPlaying) return;
-        isLoopPlaying = true;
+        loopPlayingIn = App.Current;
         if (Instance is not { audioSource: { } player } manager || manager.Lookup(name) is not { } clip)
         {
             // Nothing sounds, so nothing is left to stop.
-            isLoopPlaying = false;
+            loopPlayingIn = null;
             return;
         }
         player.Clip = clip;
@@ -64,7 +67,7 @@ public sealed class SoundManager : SingletonBehaviour<SoundManager>
     /// <summary>Fades the player out, one-shots with it, then stops its clip and restores the volume.</summary>
     public static void FadeStop()
     {
-        isLoopPlaying = false;
+        loopPlayingIn = null;
         if (Instance?.audioSource is not { } player) return;
         Tween.Sequence()
             .Append(Tween.To(() => player.Volume, v => player.Volume = v, 0f, FadeSeconds).From(1f).Ease(Ease.Linear))

@@ -6,11 +6,17 @@ namespace Strongroom.Tests.Core;
 public sealed class SoundManagerTests : IDisposable
 {
     readonly TestGame game = new();
-    readonly AudioPlayer player = new();
+    AudioPlayer player = new();
 
     public SoundManagerTests()
     {
         GameSettings.Reset();
+        StartManager();
+        game.ClearErrors();
+    }
+
+    void StartManager()
+    {
         var tone = (string name, float level) => new SoundClip(name, [.. Enumerable.Repeat(level, 44100)], 44100);
         game.App.Scenes.KeepAcrossScenes(new Node("Managers")
         {
@@ -18,7 +24,6 @@ public sealed class SoundManagerTests : IDisposable
             new SoundManager { clipList = [tone("Get", 0.25f), tone("Hum", 0.5f)] },
         });
         game.Frame();
-        game.ClearErrors();
     }
 
     public void Dispose()
@@ -111,6 +116,19 @@ public sealed class SoundManagerTests : IDisposable
         Wait(0.3);
         Assert.False(player.IsPlaying);
         Assert.True(SoundManager.isLoopPlaying);
+    }
+
+    [Fact]
+    public void A_game_started_afresh_begins_without_the_last_runs_faded_clip()
+    {
+        SoundManager.FadePlay("Hum");
+        game.Relaunch();
+        Assert.False(SoundManager.isLoopPlaying);
+
+        player = new AudioPlayer();
+        StartManager();
+        SoundManager.FadePlay("Hum");
+        Assert.True(player.IsPlaying);
     }
 
     [Fact]
