@@ -10,6 +10,9 @@ public sealed class Canvas : Component
 
     public int SortOrder { get; set; }
 
+    /// <summary>Drawn for the player but left out of every frame capture, such as an overlay that is no part of the game.</summary>
+    public bool HiddenFromCapture { get; set; }
+
     /// <summary>The factor from design units to screen pixels.</summary>
     public float ScaleFactor
     {

@@ -8,13 +8,13 @@ namespace Strongroom.Engine;
 /// </summary>
 public static class FrameCapture
 {
-    /// <summary>Draws every scene as the next frame would, into a new opaque bitmap of the screen's size.</summary>
+    /// <summary>Draws every scene as the next frame would, into a new opaque bitmap of the screen's size, without the canvases hidden from capture.</summary>
     public static SKBitmap Render(App app)
     {
         var size = app.ScreenSize;
         var bitmap = new SKBitmap(new SKImageInfo(Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y), SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
-        Renderer.DrawFrame(app, canvas);
+        Renderer.DrawFrame(app, canvas, capture: true);
         return bitmap;
     }
 

@@ -7,11 +7,13 @@ static class Renderer
 {
     public static readonly SKColor Background = new(0x10, 0x14, 0x16);
 
-    public static void DrawFrame(App app, SKCanvas canvas)
+    /// <summary>Paints every root; a capture leaves out the canvases hidden from it.</summary>
+    public static void DrawFrame(App app, SKCanvas canvas, bool capture = false)
     {
         canvas.Clear(Background);
         var context = new DrawContext { Canvas = canvas };
-        foreach (var root in app.DrawOrder()) DrawNode(context, root, 1f);
+        foreach (var root in app.DrawOrder())
+            if (!capture || root.Get<Canvas>() is not { HiddenFromCapture: true }) DrawNode(context, root, 1f);
         canvas.ResetMatrix();
     }
 

@@ -27,6 +27,7 @@ public static class Theme
     public static readonly Color BrassDeep = Color.Hex("#7a5a22");
     public static readonly Color Cream = Color.Hex("#f4ecd9");
     public static readonly Color Paper = Color.Hex("#fbf6ea");
+    public static readonly Color PaperShade = Color.Hex("#e7dcc2");
     public static readonly Color Steel = Color.Hex("#8d9899");
 
     // Inks.

@@ -1,0 +1,4 @@
+namespace Strongroom.Services;
+
+/// <summary>Where a banner is anchored on the screen.</summary>
+public enum AdPosition { Top, Bottom }

@@ -1,0 +1,4 @@
+namespace Strongroom.Services;
+
+/// <summary>Whether the game is in front of the player or put away (minimised).</summary>
+public enum AppState { Foreground, Background }

@@ -1,0 +1,4 @@
+namespace Strongroom.Services;
+
+/// <summary>The three full-screen house cards.</summary>
+enum CardKind { Interstitial, Rewarded, AppOpen }
