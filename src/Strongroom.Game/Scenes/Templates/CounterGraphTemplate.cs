@@ -1,0 +1,42 @@
+using Strongroom.Engine;
+using Strongroom.Presentation;
+using Strongroom.Services;
+using static Strongroom.Presentation.Ui;
+
+namespace Strongroom.Scenes;
+
+/// <summary>The title's escape-rate card: a caption over a ring with the percentage and the escapes over the games.</summary>
+public static class CounterGraphTemplate
+{
+    /// <summary>The width and height the card is drawn for.</summary>
+    public const float Width = 220f, Height = 222f;
+
+    const float RingSide = 150f, RingWidth = 14f;
+
+    public static Node Counter(Rect layout)
+    {
+        var graph = new CounterGraph();
+        var node = new Node("Counter", layout)
+        {
+            Card(),
+            Label("Title", Rect.Top(28, 14), Theme.Small.Sized(17).In(Theme.Ink).Bolded.Centered),
+            new Node("Graph", Rect.Pinned(0.5f, 0, RingSide, RingSide, y: 50))
+            {
+                new Node("Track") { new Ring { TrackColor = Theme.PaperShade, Thickness = RingWidth } },
+                new Node("Circle") { new Ring { Color = Theme.Teal, Thickness = RingWidth } },
+                Label("Wait", Rect.Centered(RingSide, 44), Theme.Title.In(Theme.Ink).Centered),
+                Label("Per", Rect.Centered(RingSide - 2 * RingWidth, 44, y: -10), Theme.Title.Sized(32).In(Theme.Ink).Centered),
+                Label("Rate", Rect.Centered(RingSide - 2 * RingWidth, 26, y: 24), Theme.Body.Sized(18).In(Theme.InkSoft).Bolded.Centered),
+            },
+            graph,
+        };
+        graph.title = node.Find("Title")!.Get<Text>();
+        graph.waitText = node.Find("Graph/Wait")!.Get<Text>();
+        graph.circle = node.Find("Graph/Circle")!.Get<Ring>();
+        graph.per = node.Find("Graph/Per")!.Get<Text>();
+        graph.rate = node.Find("Graph/Rate")!.Get<Text>();
+        return node;
+    }
+
+    public static Node Counter() => Counter(Rect.Centered(Width, Height));
+}
