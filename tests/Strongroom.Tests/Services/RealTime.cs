@@ -15,13 +15,13 @@ static class RealTime
         }
     }
 
-    /// <summary>Lets real time pass while frames run, for work that should not happen at all.</summary>
+    /// <summary>Lets real time pass while frames run with game time standing still, so work from other threads lands.</summary>
     public static void FramesFor(this TestGame game, TimeSpan real)
     {
         var end = DateTime.UtcNow + real;
         while (DateTime.UtcNow < end)
         {
-            game.Frame();
+            game.Frame(0);
             Thread.Sleep(1);
         }
     }
