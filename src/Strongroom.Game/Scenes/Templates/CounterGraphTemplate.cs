@@ -13,6 +13,16 @@ public static class CounterGraphTemplate
 
     const float RingSide = 150f, RingWidth = 14f;
 
+    /// <summary>Large, shrinking a little for "100.0%" so that it keeps clear of the ring.</summary>
+    static readonly TextLook Percent = new(Theme.Title.Centered.Settings with
+    {
+        FontSize = 32,
+        Wrap = false,
+        BestFit = true,
+        MinSize = 20,
+        MaxSize = 32,
+    }, Theme.Ink);
+
     public static Node Counter(Rect layout)
     {
         var graph = new CounterGraph();
@@ -25,7 +35,7 @@ public static class CounterGraphTemplate
                 new Node("Track") { new Ring { TrackColor = Theme.PaperShade, Thickness = RingWidth } },
                 new Node("Circle") { new Ring { Color = Theme.Teal, Thickness = RingWidth } },
                 Label("Wait", Rect.Centered(RingSide, 44), Theme.Title.In(Theme.Ink).Centered),
-                Label("Per", Rect.Centered(RingSide - 2 * RingWidth, 44, y: -10), Theme.Title.Sized(32).In(Theme.Ink).Centered),
+                Label("Per", Rect.Centered(RingSide - 2 * RingWidth - 10, 44, y: -10), Percent),
                 Label("Rate", Rect.Centered(RingSide - 2 * RingWidth, 26, y: 24), Theme.Body.Sized(18).In(Theme.InkSoft).Bolded.Centered),
             },
             graph,

@@ -51,6 +51,9 @@ sealed class AdCard(CardKind kind, Action? earned, Action closed) : Component
         if (seconds is not null) seconds.Content = ((int)MathF.Ceiling(SecondsLeft)).ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (SecondsLeft > 0) return;
         rewardDue = false;
+        // The countdown gives way to the wheel: the door is open.
+        seconds?.Node.SetActive(false);
+        Find("Window/Emblem/Wheel")?.SetActive(true);
         Find("Window/Text")?.Get<PairedText>()?.Set(HouseCards.RewardEarnedJa, HouseCards.RewardEarnedEn);
         Find("Window/Close/Text")?.Get<PairedText>()?.Set(HouseCards.CloseJa, HouseCards.CloseEn);
         earned?.Invoke();

@@ -79,12 +79,20 @@ static class HouseCards
         {
             new Ring { TrackColor = Theme.PaperShade, Color = Theme.Teal, Thickness = 12 },
             Label("Seconds", Rect.Fill, Theme.Title.In(Theme.Ink).Centered, "5"),
+            Wheel(active: false),
         }
         : new Node("Emblem", Rect.Pinned(0.5f, 0, EmblemSide, EmblemSide, y: Theme.Margin + 40))
         {
             new Ring { TrackColor = Theme.PaperShade, Color = Theme.Brass, Thickness = 8, FillAmount = 1 },
-            new Node("Wheel", Rect.Inset(26)) { new VaultWheel { Color = Theme.Teal } },
+            Wheel(active: true),
         };
+
+    static Node Wheel(bool active)
+    {
+        var wheel = new Node("Wheel", Rect.Inset(26)) { new VaultWheel { Color = Theme.Teal } };
+        wheel.SetActive(active);
+        return wheel;
+    }
 
     static Node Paired(string name, Rect rect, TextLook look, string ja, string en) => new(name, rect) { LabelText(look), new PairedText(ja, en) };
 }
