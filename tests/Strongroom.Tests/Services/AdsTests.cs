@@ -3,6 +3,7 @@ using SkiaSharp;
 using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Services;
+using Strongroom.Shell;
 
 namespace Strongroom.Tests;
 
@@ -24,10 +25,14 @@ public sealed class AdsTests : IDisposable
         });
     }
 
-    /// <summary>A scene with a red stage that counts taps, and the ads object, kept across scenes as the manager object is.</summary>
+    /// <summary>A scene with a red stage that counts taps, and the ads on the manager object, kept across scenes.</summary>
     Node Start(string scene = "Main", IAdsProvider? provider = null)
     {
-        var ads = new Node("Ads") { new AdManager { provider = provider ?? new OfflineAds(TimeSpan.Zero) }, new InterstitialAdManager(), new RewardAdManager(), new AppOpenAdManager() };
+        var ads = new Node("Ads")
+        {
+            new AlertBoxManager(),
+            new AdManager { provider = provider ?? new OfflineAds(TimeSpan.Zero) }, new InterstitialAdManager(), new RewardAdManager(), new AppOpenAdManager(),
+        };
         game.Load(scene, () => [Stage(), ads]);
         game.App.Scenes.KeepAcrossScenes(ads);
         return ads;
@@ -175,6 +180,20 @@ public sealed class AdsTests : IDisposable
         Assert.Equal(starts ? 50f : 0f, AdManager.adh);
         Assert.Equal(starts, App.Current!.Scenes.FindActive("TopBanner") is not null && App.Current.Scenes.FindActive("BottomBanner") is not null);
         Assert.Equal(starts, RewardAdManager.IsLoaded());
+    }
+
+    [Fact]
+    public void Accepting_the_consent_box_starts_the_ads()
+    {
+        game.Host.SystemLanguage = "en-US";
+        Start();
+        game.Frame();
+        Assert.False(AdManager.bannerLoaded);
+        game.Host.RunFor(0.5);
+        Tap(game.App.Scenes.FindActive("AcceptButton")!);
+        game.FramesUntil(RewardAdManager.IsLoaded, "a rewarded ad");
+        Assert.True(AdManager.bannerLoaded);
+        Assert.True(PrefsManager.IsPolicyAccepted());
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed class CounterGraphTests : IDisposable
     public void The_title_shows_the_share_of_players_who_escaped(int play, int complete, string percent, float share)
     {
         File.WriteAllText(Path.Combine(game.DataFolder, LocalCounter.FileName), $"{{\"play\":{play},\"complete\":{complete}}}");
-        var counter = CounterGraphTemplate.Counter();
+        var counter = Templates.Counter();
         game.Load("Title", () => [Manager(), new Node("Title") { counter }]);
         var graph = counter.Get<CounterGraph>()!;
         game.FramesUntil(() => graph.per!.Content != "", "the totals");

@@ -1,5 +1,6 @@
 using Strongroom.Core;
 using Strongroom.Engine;
+using Strongroom.Shell;
 
 namespace Strongroom.Services;
 
@@ -23,8 +24,8 @@ public sealed class AdManager : Component
     /// <summary>The ads service; the offline house cards unless the object is given another.</summary>
     public IAdsProvider provider = new OfflineAds();
 
-    /// <summary>Asks for consent and runs the action once it is given, at once when it needs no asking.</summary>
-    public Action<Action> askConsent = ConsentWithoutBox;
+    /// <summary>Asks for consent and runs the action once it is given, at once when it needs no asking: the consent box.</summary>
+    public Action<Action> askConsent = accepted => AlertBoxManager.CreatePolicyBox().Show(accepted);
 
     /// <summary>The height in screen pixels of the taller banner; 0 until the banners are requested, then for the rest of the game.</summary>
     public static float adh => bandHeight.Value;
@@ -73,10 +74,13 @@ public sealed class AdManager : Component
     /// <summary>Raised once the banners' bands are known, so the current scene can be fitted between them.</summary>
     public static event Action? BannersPlaced;
 
-    /// <summary>Until a consent box is at hand: consent stored before, or a Japanese player, starts the ads; nothing else does.</summary>
-    static void ConsentWithoutBox(Action accepted)
+    /// <summary>Says that tracking is not allowed, and starts the ads at once without waiting for the box to close.</summary>
+    public void ShowAttDeniedMessage()
     {
-        if (PrefsManager.IsPolicyAccepted() || GameSettings.language == LanguageType.Ja) accepted();
-        else Log.Info("Ads wait for the player's consent.");
+        AlertBoxManager.CreateMessageAlertBox().Show(
+            "最適な広告設定が許可されていません。\nご興味のある広告が流れるようにするには、設定アプリから、<b>設定を許可してください。</b>\nこの設定は、広告の配信にのみ使用されます。",
+            "Tracking is not allowed.\nIf you want to see the ads you are interested in, please <b>allow tracking</b> from the Settings.\nThe data tracked will not be used for any purpose other than to showing ads.",
+            null, "閉じる", "OK");
+        StartLoading();
     }
 }

@@ -9,7 +9,8 @@ namespace Strongroom.Services;
 /// </summary>
 public sealed class OfflineAds : IAdsProvider
 {
-    public const string ServiceName = "Strongroom House Cards";
+    /// <summary>The service's name and maker, as the consent notice names them.</summary>
+    public const string ServiceName = "Strongroom House Ads";
     public const string MakerName = "Strongroom";
 
     readonly TimeSpan fillTime;

@@ -2,6 +2,7 @@ using System.Globalization;
 using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
+using Strongroom.Scenes;
 
 namespace Strongroom.Services;
 
@@ -21,6 +22,12 @@ public sealed class CounterGraph : Component
 
     /// <summary>The pending step of the dot animation.</summary>
     public Tween? wait;
+
+    /// <summary>A graph placed on a bare node builds the card it draws in.</summary>
+    protected override void Awake()
+    {
+        if (title is null && waitText is null && circle is null && per is null && rate is null) Templates.CounterContents(this);
+    }
 
     protected override void Start()
     {

@@ -1,5 +1,6 @@
 using Strongroom.Core;
 using Strongroom.Engine;
+using Strongroom.Services;
 
 namespace Strongroom.Shell;
 
@@ -10,8 +11,8 @@ namespace Strongroom.Shell;
 public sealed class PolicyBox : AlertBox
 {
     /// <summary>The ads service the notice names, and who runs it. It shows only the game's own cards, offline.</summary>
-    public const string AdsService = "Strongroom House Ads";
-    public const string AdsCompany = "Strongroom";
+    public const string AdsService = OfflineAds.ServiceName;
+    public const string AdsCompany = OfflineAds.MakerName;
 
     /// <summary>Runs once consent is given.</summary>
     public Action? accepted;
