@@ -153,6 +153,20 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_closes_a_card_and_nothing_beneath_hears_it()
+    {
+        Start();
+        game.App.Scenes.Active!.Add(new Node("Listener") { new EscapeButtonListener() });
+        game.FramesUntil(() => InterstitialAdManager.Instance!.interstitialAd is not null, "an interstitial");
+        InterstitialAdManager.Show();
+        game.Frame();
+        game.Host.Back();
+        game.Frame();
+        Assert.Null(Card());
+        Assert.Equal(0, AlertBoxManager.OpenBoxCount);
+    }
+
+    [Fact]
     public void The_interstitial_shows_once_a_game()
     {
         Start();

@@ -1,12 +1,14 @@
 using Strongroom.Engine;
 using Strongroom.Presentation;
+using Strongroom.Shell;
 
 namespace Strongroom.Services;
 
 /// <summary>
 /// A full-screen house card in front of the game. While it shows, the game is paused: game time stands
 /// still (time scale 0) and the card's own hit area over the whole window takes every tap. Its close button
-/// works from the start; a rewarded card counts down in real time and grants its reward only at the end.
+/// works from the start, and so does the back key; a rewarded card counts down in real time and grants its
+/// reward only at the end.
 /// </summary>
 sealed class AdCard(CardKind kind, Action? earned, Action closed) : Component
 {
@@ -43,6 +45,8 @@ sealed class AdCard(CardKind kind, Action? earned, Action closed) : Component
     protected override void Update()
     {
         var app = App.Current!;
+        // Claimed at the start of the next frame, before any listener of the game beneath can take it.
+        app.Post(ClaimBackKey);
         FitWindow();
         if (!rewardDue) return;
         app.RequestFrame();
@@ -57,6 +61,11 @@ sealed class AdCard(CardKind kind, Action? earned, Action closed) : Component
         Find("Window/Text")?.Get<PairedText>()?.Set(HouseCards.RewardEarnedJa, HouseCards.RewardEarnedEn);
         Find("Window/Close/Text")?.Get<PairedText>()?.Set(HouseCards.CloseJa, HouseCards.CloseEn);
         earned?.Invoke();
+    }
+
+    void ClaimBackKey()
+    {
+        if (!finished && !IsDestroyed && BackKey.Take()) Close();
     }
 
     /// <summary>Closes the card and lets the game go on; closed before the end, a rewarded card grants nothing.</summary>
