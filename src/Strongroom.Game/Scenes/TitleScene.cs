@@ -21,7 +21,7 @@ public static class TitleScene
                     Label("GameTitle", Rect.Inset(16, 10, 16, 10), Theme.Title.In(Theme.Ink).Centered)),
                 new Node("Wheel", Rect.Pinned(0, 0, 200, 200, 16, 190)) { new VaultDoorDial() },
                 // The escape-rate card of all players, beside the wheel.
-                CounterGraphTemplate.Counter(Rect.Pinned(1, 0, 220, 222, -16, 180)),
+                Templates.Counter(Rect.Pinned(1, 0, 220, 222, -16, 180)),
                 Button("New", Rect.Pinned(0.5f, 0, 300, 54, 0, 462), onClick: controller.NewClick),
                 Button("Continue", Rect.Pinned(0.5f, 0, 300, 54, 0, 530), look: ButtonLook.Secondary, onClick: controller.ContinueClick),
                 new Node("Footer", Rect.Pinned(0.5f, 1, 440, 48, 0, -8))

@@ -17,7 +17,7 @@ public static class ManagerMaster
         new AlertBoxManager(),
         new CounterAPI(),
         // The four ads components share one object; the ads start once the player consents in the ads notice.
-        new AdManager { askConsent = accepted => AlertBoxManager.CreatePolicyBox().Show(accepted) },
+        new AdManager(),
         new InterstitialAdManager(),
         new RewardAdManager(),
         new AppOpenAdManager(),
