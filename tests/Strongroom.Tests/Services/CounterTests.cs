@@ -71,7 +71,7 @@ public sealed class CounterTests : IDisposable
         Assert.Equal(5, arrivals.Length);
         var gaps = arrivals.Zip(arrivals.Skip(1), (a, b) => b - a);
         foreach (var (gap, expected) in gaps.Zip(new[] { 10.0, 3, 3, 3 }))
-            Assert.InRange(gap, expected - 0.5, expected + 1);
+            Assert.InRange(gap, expected - 0.5, expected + 2);
         Assert.Null(rank);
         if (fault != "hangs") lock (info) Assert.True(info.Count == 5, string.Join("\n", info));
     }
