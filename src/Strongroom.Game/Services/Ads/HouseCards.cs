@@ -32,10 +32,10 @@ static class HouseCards
             new Node("Emblem", Rect.Pinned(0, 0.5f, 30, 30, x: Theme.Margin + BadgeWidth + Theme.Gap)) { new VaultWheel { Color = Theme.Brass } },
             Paired("Text", Rect.Inset(textLeft, 0, Theme.Margin, 0), Theme.Small.In(Theme.OnTeal) with
             {
-                Settings = Theme.Small.Settings with { VerticalAlignment = VerticalAlignment.Middle, Wrap = false, BestFit = true, MinSize = 11, MaxSize = Theme.SmallSize },
+                Settings = Theme.Small.Settings with { VerticalAlignment = VerticalAlignment.Middle, Wrap = false, BestFit = true, MinSize = 10, MaxSize = Theme.SmallSize },
             },
                 top ? "STRONGROOM ― 金庫室からの脱出ゲーム" : "遊んでいただきありがとうございます",
-                top ? "STRONGROOM · an escape from a bank vault" : "Thank you for playing"),
+                top ? "STRONGROOM · escape the vault" : "Thank you for playing"),
         };
     }
 
