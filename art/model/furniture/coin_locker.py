@@ -38,7 +38,7 @@ def build():
         box(f"CoinLockerVent{i}", (0.5, 0.01, 0.014), (0.0, -0.02, -0.45 + i * 0.035), "steel_dark",
             parent=d_obj, bevel=0.004)
     plate("CoinLockerSign", 0.26, 0.07, (0.0, -0.023, 0.5), parent=d_obj)
-    text("CoinLockerSignText", "\u25CB  COIN", 0.035, (0, -0.0035, 0), "ink",
+    text("CoinLockerSignText", "\u25CB \u2192 \u25AF", 0.035, (0, -0.0035, 0), "ink",
          parent=bpy.data.objects["CoinLockerSign"])
     # the faint pictogram plate on the back wall: a glowing key hole and a moon
     p = plate("CoinLockerGlowPlate", 0.18, 0.12, (0, 0, 0), parent=root, mat="paper",
