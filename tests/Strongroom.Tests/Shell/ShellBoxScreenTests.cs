@@ -39,6 +39,19 @@ public sealed class ShellBoxScreenTests
         ShellScreenTests.AssertLabelsFit(shown);
     }
 
+    [Fact]
+    public void A_box_dims_the_margins_that_a_wide_window_leaves_beside_the_stage()
+    {
+        using var player = new ShellPlayer("en", 1000, 800);
+        var before = player.Host.Screen.GetPixel(60, 400);
+        player.Host.Back();
+        player.Frame();
+        player.Wait(0.4);
+        var after = player.Host.Screen.GetPixel(60, 400);
+        Assert.True(after.Red + after.Green + after.Blue < (before.Red + before.Green + before.Blue) * 0.8,
+            $"the margin stays {after} under the quit question, as it was ({before}) without it");
+    }
+
     static Node Open(ShellPlayer player, string box)
     {
         switch (box)
