@@ -14,6 +14,8 @@ public sealed class RoomSceneTests : IDisposable
     {
         GameSettings.Reset();
         game.App.Scenes.KeepAcrossScenes(RoomViewStage.Managers());
+        // A player who has read how to play before, so nothing covers the room.
+        game.App.Store.SetInt("tutorial_shown", 1);
         game.Frame();
         game.Load(MainScene.Name, MainScene.Build);
         game.Host.RunFor(0.5);
