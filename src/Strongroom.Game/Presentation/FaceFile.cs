@@ -38,6 +38,9 @@ public sealed class FaceFileNode
     public string? image { get; set; }
     public float[]? at { get; set; }
     public bool text { get; set; }
+
+    /// <summary>For a part that turns: the point [x, y] it turns about.</summary>
+    public float[]? pivot { get; set; }
 }
 
 [JsonSourceGenerationOptions(ReadCommentHandling = JsonCommentHandling.Skip)]

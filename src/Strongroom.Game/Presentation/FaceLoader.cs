@@ -1,3 +1,4 @@
+using System.Numerics;
 using Strongroom.Engine;
 
 namespace Strongroom.Presentation;
@@ -6,8 +7,8 @@ namespace Strongroom.Presentation;
 /// Builds a face's node tree from its baked view, so that face scripts find their children by path: the
 /// base picture as the child "Base", then each node at its rectangle. A layer's picture is the node's child
 /// "Layer", laid where the picture goes, which may reach beyond the node's rectangle; layers start hidden,
-/// since the base shows every child in its hidden state. A text plate is a node with an empty text.
-/// Baked pictures take no input.
+/// since the base shows every child in its hidden state. A text plate is a node with an empty text, and a
+/// part that turns has its pivot where it turns. Baked pictures take no input.
 /// </summary>
 public static class FaceLoader
 {
@@ -56,6 +57,12 @@ public static class FaceLoader
         var (px, py) = origins[parent];
         var (x, y, w, h) = (entry.rect[0], entry.rect[1], entry.rect[2], entry.rect[3]);
         var node = new Node(names[^1], Rect.At(x - px, y - py, w, h));
+        if (entry.pivot is [var tx, var ty] && w > 0 && h > 0)
+        {
+            // A part that turns does so about its own pivot, put where the file says; its rectangle stays put.
+            node.Pivot = new Vector2((tx - x) / w, (ty - y) / h);
+            node.Position = new Vector2(tx - px, ty - py);
+        }
         origins[node] = (x, y);
         if (entry.image is { } picture)
         {

@@ -14,8 +14,8 @@ public static class StandInRoom
     /// <summary>The ring of main faces, stepping right.</summary>
     public static readonly IReadOnlyList<string> Ring = ["VaultDoorCorner", "GridLocker", "WallLocker", "StandLockerCorner", "DeskCorner"];
 
-    /// <summary>The baked pictures that are no views of the room: the title and end screens' and the window's icon.</summary>
-    static readonly string[] NotFaces = ["Title", "End", "WindowIcon"];
+    /// <summary>The baked pictures that are no views of the room: the title and end screens', the window's icon, the order safe's hint drawing.</summary>
+    static readonly string[] NotFaces = ["Title", "End", "WindowIcon", "SafeOrderHint"];
 
     public static RoomConfiguration Definition() => new(["First"], [], Ring[0], 5);
 

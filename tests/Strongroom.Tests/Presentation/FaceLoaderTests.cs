@@ -7,7 +7,8 @@ namespace Strongroom.Tests.Presentation;
 
 /// <summary>
 /// A baked view in a folder of its own: a blue base, a door whose red picture reaches 20 units left of its
-/// rectangle, a knob on the door, a note plate, and a cell whose group the file does not list.
+/// rectangle, a knob on the door, a note plate, a cell whose group the file does not list, and a clock hand
+/// that turns about a point near its foot.
 /// </summary>
 public sealed class FaceLoaderTests : IDisposable
 {
@@ -20,7 +21,8 @@ public sealed class FaceLoaderTests : IDisposable
             { "path": "Door", "rect": [100, 100, 200, 200], "image": "Door.png", "at": [80, 100, 240, 200] },
             { "path": "Door/Knob", "rect": [250, 180, 20, 20] },
             { "path": "Note", "rect": [400, 400, 100, 40], "text": true },
-            { "path": "Grid/Cell1", "rect": [10, 500, 50, 50] }
+            { "path": "Grid/Cell1", "rect": [10, 500, 50, 50] },
+            { "path": "Hand", "rect": [500, 100, 20, 100], "image": "Door.png", "at": [500, 100, 20, 100], "pivot": [510, 190] }
           ]
         }
         """;
@@ -42,7 +44,7 @@ public sealed class FaceLoaderTests : IDisposable
         var face = FaceLoader.Build(folder, "Study");
 
         Assert.Equal("Study", face.Name);
-        Assert.Equal(["Base", "Door", "Note", "Grid"], face.Children.Select(c => c.Name));
+        Assert.Equal(["Base", "Door", "Note", "Grid", "Hand"], face.Children.Select(c => c.Name));
         Assert.Equal(SKRect.Create(150, 80, 20, 20), RoomViewStage.PlaceInParent(face.Find("Door/Knob")!));
         Assert.Equal(SKRect.Create(-20, 0, 240, 200), RoomViewStage.PlaceInParent(face.Find("Door/Layer")!));
         Assert.Equal(SKRect.Create(10, 500, 50, 50), RoomViewStage.PlaceInParent(face.Find("Grid/Cell1")!));
@@ -64,6 +66,18 @@ public sealed class FaceLoaderTests : IDisposable
         Assert.Equal(SKColors.Red, game.Pixel(150, 150));
         Assert.Equal(SKColors.Red, game.Pixel(90, 150));
         Assert.Equal(SKColors.Blue, game.Pixel(150, 320));
+    }
+
+    [Fact]
+    public void A_part_that_turns_keeps_its_place_and_turns_about_its_pivot()
+    {
+        var face = FaceLoader.Build(folder, "Study");
+        var hand = face.Find("Hand")!;
+        Assert.Equal(SKRect.Create(500, 100, 20, 100), RoomViewStage.PlaceInParent(hand));
+
+        // A quarter turn clockwise about (510, 190) swings the hand from pointing up to pointing right.
+        hand.Rotation = 90;
+        Assert.Equal(SKRect.Create(500, 180, 100, 20), RoomViewStage.PlaceInParent(hand));
     }
 
     [Theory]
