@@ -47,6 +47,12 @@ public sealed class TestGame : IDisposable
         for (int i = 0; i < frames; i++) Frame();
     }
 
+    /// <summary>Lets the seconds pass in frames of a sixtieth of a second.</summary>
+    public void Wait(double seconds)
+    {
+        for (double t = 0; t < seconds - 1e-9; t += 1.0 / 60) Frame();
+    }
+
     /// <summary>A press and release at a screen point, through the real dispatcher, and the frame that handles them.</summary>
     public void Tap(float x, float y) => Host.Click(x, y);
 
