@@ -36,7 +36,7 @@ public class ItemBox : View
             slot.Name = "ItemSlot" + i;
             var size = GetItemSlotSize(roomConfiguration) ?? slot.Size;
             // The slots stand side by side, spread evenly across the bar.
-            slot.Layout = Rect.Pinned((i + 0.5f) / n, 0.5f, size.X, size.Y);
+            slot.Layout = Rect.Centered(size.X, size.Y) with { AnchorMin = new((i + 0.5f) / n, 0.5f), AnchorMax = new((i + 0.5f) / n, 0.5f) };
             Node.AddChild(slot);
         }
         var pictures = ObjectAssetManager.GetItemIconSprites();

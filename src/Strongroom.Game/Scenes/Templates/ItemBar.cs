@@ -38,7 +38,7 @@ public static class ItemBar
     static Node MobIcon()
     {
         var button = new Button();
-        var selected = new Node("Selected", Rect.Inset(-3)) { new Node("Image", Rect.Fill) { new SelectionRing() } };
+        var selected = new Node("Selected", Rect.Inset(-3)) { new Node("Image", Rect.Fill) { new RoundRing() } };
         var count = Badge();
         return new Node("ItemIcon", Rect.Fill)
         {
@@ -58,7 +58,7 @@ public static class ItemBar
         icon.selected = new Node("Selected", Rect.Inset(-3))
         {
             new CanvasGroup(), new UIEffect(), new HitArea(), letGo,
-            new Node("Image", Rect.Fill) { new SelectionRing { Color = Theme.BrassLight } },
+            new Node("Image", Rect.Fill) { new RoundRing { Color = Theme.BrassLight } },
         };
         var zoom = Button("ZoomButton", Rect.Pinned(0, 1, Theme.MinControl, Theme.MinControl, -6, 6), "+", onClick: icon.ZoomClick);
         zoom.Add(new CanvasGroup());
@@ -67,7 +67,7 @@ public static class ItemBar
     }
 
     /// <summary>The count of a held item, from two on: a small brass plate at the slot's top right.</summary>
-    static Node Badge() => new("ItemCount", Rect.Pinned(1, 0, 40, 24, 6, -6))
+    static Node Badge() => new("ItemCount", Rect.Pinned(1, 0, 40, 24, -4, 4))
     {
         new Panel(Theme.Brass, 12) { BorderWidth = 1.5f, BorderColor = Theme.BrassDeep, RaycastTarget = false },
         Label("Text", Rect.Fill, Theme.Small.In(Theme.Ink).Bolded.Centered),

@@ -13,7 +13,7 @@ public static class WindowChrome
     /// <summary>A brass frame over the content's edge; it takes no taps.</summary>
     public static Node Frame() => new("Frame", Rect.Inset(Inset / 2))
     {
-        new Panel(Color.Clear, Theme.Corner) { BorderWidth = 3f, BorderColor = Theme.WindowFrame, RaycastTarget = false },
+        new RoundRing { Width = 3f, Color = Theme.WindowFrame },
     };
 
     /// <summary>"MobUI/CloseButton", a drawn × at the top right, and the web layout's labelled one; each window removes the other.</summary>
@@ -23,7 +23,7 @@ public static class WindowChrome
         mob.OnClick.Add(close);
         yield return new Node("MobUI", Rect.Fill)
         {
-            new Node("CloseButton", Rect.Pinned(1, 0, Theme.CloseSize, Theme.CloseSize, -Inset / 2 - 4, Inset / 2 + 4)) { new CloseCross(), mob },
+            new Node("CloseButton", Rect.Pinned(1, 0, Theme.CloseSize, Theme.CloseSize, -Inset - 4, Inset + 4)) { new CloseCross(), mob },
         };
         yield return new Node("WebUI", Rect.Fill)
         {

@@ -3,12 +3,12 @@ using Strongroom.Engine;
 
 namespace Strongroom.Presentation;
 
-/// <summary>A rounded ring just inside the node's edge, in the tint's colour: the mark of the selected item.</summary>
-public sealed class SelectionRing : Drawable
+/// <summary>A rounded ring just inside the node's edge, in the tint's colour: the selected item's mark and a window's frame.</summary>
+public sealed class RoundRing : Drawable
 {
     public float Width { get; init; } = 4f;
 
-    public SelectionRing() => RaycastTarget = false;
+    public RoundRing() => RaycastTarget = false;
 
     protected override void Draw(DrawContext context)
     {
