@@ -43,7 +43,7 @@ public static class Theme
     public static readonly Color ItemRailEdge = Brass;
     public static readonly Color ItemSlotFace = Teal;
     public static readonly Color ItemSlotEdge = BrassDeep;
-    public static readonly Color WindowBackdrop = new(0.03f, 0.09f, 0.1f, 0.94f);
+    public static readonly Color WindowBackdrop = Color.Hex("#0b1f21");
     public static readonly Color WindowFrame = Brass;
     public static readonly Color CloseDisc = Brass;
     public static readonly Color CloseMark = Ink;
