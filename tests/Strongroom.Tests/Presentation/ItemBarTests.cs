@@ -151,4 +151,13 @@ public sealed class ItemBarTests : IDisposable
         Assert.Equal("", room.Model.inputViewed.Value);
         Assert.False(room.InputView.ActiveSelf);
     }
+
+    [Fact]
+    public void The_phone_build_removes_every_web_layout_and_keeps_its_own()
+    {
+        room.Game.Frame();
+        Assert.Equal([null, null, null, null], new[] { "ItemBar/WebItemBox", "MessageLine/WebMessageLine", "ItemView/WebUI", "InputView/WebUI" }.Select(room.Stage.Find));
+        Assert.NotNull(room.Stage.Find("ItemBar/MobItemBox/Bar/ItemSlot4"));
+        Assert.NotNull(room.Stage.Find("ItemView/MobUI/CloseButton"));
+    }
 }

@@ -37,6 +37,10 @@ public sealed class ItemLookTests
             room.Model.ShowInputView("CodePad");
             room.Wait(0.5);
             room.Game.SaveFrame("items-panel-" + language);
+            room.Model.currentMessage.SetValue(LanguageUtils.Select(
+                "この鍵ではないようだ。机の引き出しにもう一本あったはずだ。", "This key doesn't fit. There was another one in the desk drawer, wasn't there?"));
+            room.Wait(0.5);
+            room.Game.SaveFrame("items-long-" + language);
         }
         finally { PaletteUtils.accsent = Color.White; }
     }

@@ -40,6 +40,8 @@ sealed class ItemStage : IDisposable
     {
         GameSettings.Reset();
         Game = new TestGame(language: language);
+        // As the title sets it from the system language.
+        GameSettings.language = language.StartsWith("ja", StringComparison.Ordinal) ? LanguageType.Ja : LanguageType.En;
         Game.App.Scenes.KeepAcrossScenes(Managers());
         Game.Frame();
         Game.Load(MainScene.Name, () => [Build(extra)]);

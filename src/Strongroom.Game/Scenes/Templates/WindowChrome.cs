@@ -27,7 +27,7 @@ public static class WindowChrome
         };
         yield return new Node("WebUI", Rect.Fill)
         {
-            Button("CloseButton", Rect.Pinned(0.5f, 1, 160, Theme.MinControl, 0, -Inset), "", onClick: close),
+            Button("CloseButton", Rect.Pinned(0.5f, 1, 160, Theme.MinControl, 0, -Inset), "×", onClick: close),
         };
     }
 }
