@@ -153,9 +153,12 @@ public sealed class ItemBarTests : IDisposable
     }
 
     [Fact]
-    public void The_phone_build_removes_every_web_layout_and_keeps_its_own()
+    public void The_phone_build_removes_every_web_layout_and_the_room_reaches_its_own_through_the_controller()
     {
         room.Game.Frame();
+        Assert.Same(room.Stage.Find("ItemBar/MobItemBox/Bar")!.Get<ItemBox>(), MainController.itemBox);
+        Assert.Same(room.ItemView.Get<ItemView>(), MainController.itemView);
+        Assert.Same(room.InputView.Get<InputView>(), MainController.inputView);
         Assert.Equal([null, null, null, null], new[] { "ItemBar/WebItemBox", "MessageLine/WebMessageLine", "ItemView/WebUI", "InputView/WebUI" }.Select(room.Stage.Find));
         Assert.NotNull(room.Stage.Find("ItemBar/MobItemBox/Bar/ItemSlot4"));
         Assert.NotNull(room.Stage.Find("ItemView/MobUI/CloseButton"));
