@@ -71,18 +71,9 @@ sealed class ItemStage : IDisposable
 
     public void Wait(double seconds) => Game.Wait(seconds);
 
-    public void Tap(float x, float y)
-    {
-        var screen = Stage.LocalToScreen(new(Stage.Bounds.Left + x, Stage.Bounds.Top + y));
-        Game.Tap(screen.X, screen.Y);
-    }
+    public void Tap(float x, float y) => Game.Tap(Stage, x, y);
 
-    /// <summary>A tap on the middle of a node, wherever it stands now.</summary>
-    public void Tap(Node node)
-    {
-        var screen = node.ScreenRect;
-        Game.Tap(screen.MidX, screen.MidY);
-    }
+    public void Tap(Node node) => Game.Tap(node);
 
     public void Dispose()
     {

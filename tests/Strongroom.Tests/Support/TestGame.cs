@@ -56,6 +56,20 @@ public sealed class TestGame : IDisposable
     /// <summary>A press and release at a screen point, through the real dispatcher, and the frame that handles them.</summary>
     public void Tap(float x, float y) => Host.Click(x, y);
 
+    /// <summary>A tap on the middle of a node, wherever it stands now.</summary>
+    public void Tap(Node node)
+    {
+        var screen = node.ScreenRect;
+        Tap(screen.MidX, screen.MidY);
+    }
+
+    /// <summary>A tap at a point of a node given in its own units from its top left corner, such as a stage's design units.</summary>
+    public void Tap(Node area, float x, float y)
+    {
+        var screen = area.LocalToScreen(new(area.Bounds.Left + x, area.Bounds.Top + y));
+        Tap(screen.X, screen.Y);
+    }
+
     public SKColor Pixel(int x, int y) => Host.Screen.GetPixel(x, y);
 
     /// <summary>Keeps the last frame as a PNG in the temporary folder, for a person to look at; gives its path.</summary>
