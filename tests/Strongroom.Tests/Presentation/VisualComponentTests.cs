@@ -160,12 +160,20 @@ public sealed class VisualComponentTests : IDisposable
     [Fact]
     public void A_line_keeps_its_width_in_its_own_units_when_drawn_larger()
     {
-        var line = new LineRenderer();
+        root.AddChild(new Node("Paper", Rect.Fill) { new Image(Color.White) });
+        var line = new LineRenderer { Color = Color.Black };
+        line.SetPoints(new(-40, 0), new(40, 0));
         var node = root.AddChild(new Node("Wire", Rect.Centered(100, 100)) { line, new LineWidthAdjuster { lineWidth = 3 } });
         node.Scale = new Vector2(2);
         game.Frame();
+        game.Frame();
         Assert.Equal(6, line.StartWidth, 3);
         Assert.Equal(6, line.EndWidth, 3);
+
+        // Three of its own units, twice as large, on a canvas of 1.25 pixels a unit.
+        var middle = node.LocalToScreen(Vector2.Zero);
+        int dark = Enumerable.Range(0, 40).Count(dy => game.Pixel((int)middle.X, (int)middle.Y - 20 + dy).Red < 128);
+        Assert.InRange(dark, 7, 8);
     }
 
     [Fact]
