@@ -18,7 +18,9 @@ public sealed class ItemView : PickWindowView
         foreach (var item in roomConfiguration.itemData)
         {
             if (Zoom(item) is not { } zoom) continue;
-            zoom.Arrange(item.id < pictures.Count ? pictures[item.id] : null, item.name, item.descriptionKey);
+            var picture = item.id < pictures.Count ? pictures[item.id] : null;
+            if (picture is null && !item.isZoomVariant) Log.Error($"The item \"{item.name}\" has no close-up picture.");
+            zoom.Arrange(picture, item.name, item.descriptionKey);
             // In front of nothing: the window's own frame and buttons stay over every close-up.
             Node.AddChild(zoom.Node, 0);
             zoom.Node.SetActive(false);
