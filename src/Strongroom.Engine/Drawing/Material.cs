@@ -13,6 +13,8 @@ public sealed partial class Material
 {
     static readonly Dictionary<string, (SKRuntimeEffect Effect, Dictionary<string, string> Types)> programs = [];
     readonly Dictionary<string, Vector4> values = [];
+    readonly Dictionary<string, Matrix4x4> matrices = [];
+    readonly Dictionary<string, Picture?> textures = [];
 
     /// <param name="program">SkSL source of a shader, or none for a material that only holds values.</param>
     public Material(string name, string? program = null)
@@ -30,10 +32,12 @@ public sealed partial class Material
     {
         var copy = new Material(Name, Program);
         foreach (var (key, value) in values) copy.values[key] = value;
+        foreach (var (key, value) in matrices) copy.matrices[key] = value;
+        foreach (var (key, value) in textures) copy.textures[key] = value;
         return copy;
     }
 
-    public bool HasProperty(string name) => values.ContainsKey(name);
+    public bool HasProperty(string name) => values.ContainsKey(name) || matrices.ContainsKey(name) || textures.ContainsKey(name);
 
     public void SetFloat(string name, float value) => Set(name, new(value, 0, 0, 0));
     public void SetInt(string name, int value) => SetFloat(name, value);
@@ -41,10 +45,26 @@ public sealed partial class Material
     public void SetColor(string name, Color value) => Set(name, new(value.R, value.G, value.B, value.A));
     public void SetVector(string name, Vector4 value) => Set(name, value);
 
+    /// <summary>A float4x4 uniform of the program.</summary>
+    public void SetMatrix(string name, Matrix4x4 value)
+    {
+        matrices[name] = value;
+        App.Invalidate();
+    }
+
+    /// <summary>A picture that the program samples through the child shader of the same name.</summary>
+    public void SetTexture(string name, Picture? value)
+    {
+        textures[name] = value;
+        App.Invalidate();
+    }
+
     public float GetFloat(string name, float fallback = 0) => values.TryGetValue(name, out var v) ? v.X : fallback;
     public int GetInt(string name, int fallback = 0) => values.TryGetValue(name, out var v) ? (int)MathF.Round(v.X) : fallback;
     public Color GetColor(string name) => values.TryGetValue(name, out var v) ? new(v.X, v.Y, v.Z, v.W) : Color.White;
     public Vector4 GetVector(string name) => values.GetValueOrDefault(name);
+    public Matrix4x4 GetMatrix(string name) => matrices.TryGetValue(name, out var m) ? m : Matrix4x4.Identity;
+    public Picture? GetTexture(string name) => textures.GetValueOrDefault(name);
 
     void Set(string name, Vector4 value)
     {
@@ -63,6 +83,11 @@ public sealed partial class Material
         var uniforms = new SKRuntimeEffectUniforms(effect);
         foreach (var name in effect.Uniforms)
         {
+            if (matrices.TryGetValue(name, out var m))
+            {
+                uniforms.Add(name, new[] { m.M11, m.M12, m.M13, m.M14, m.M21, m.M22, m.M23, m.M24, m.M31, m.M32, m.M33, m.M34, m.M41, m.M42, m.M43, m.M44 });
+                continue;
+            }
             var v = name == "bounds" && !values.ContainsKey(name) ? new Vector4(bounds.Left, bounds.Top, bounds.Right, bounds.Bottom) : values.GetValueOrDefault(name);
             uniforms.Add(name, Width(types.GetValueOrDefault(name, "float")) switch
             {
@@ -73,7 +98,11 @@ public sealed partial class Material
             });
         }
         var children = new SKRuntimeEffectChildren(effect);
-        if (effect.Children.Contains("image")) children.Add("image", image ?? SKShader.CreateColor(SKColors.White));
+        foreach (var child in effect.Children)
+        {
+            if (child == "image") children.Add("image", image ?? SKShader.CreateColor(SKColors.White));
+            else if (textures.GetValueOrDefault(child) is { } picture) children.Add(child, picture.Source.ToShader());
+        }
         return effect.ToShader(uniforms, children);
     }
 

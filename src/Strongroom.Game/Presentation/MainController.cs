@@ -16,6 +16,15 @@ public sealed class MainController : SceneController
     /// <summary>The room picture's view at "Stage/RoomView".</summary>
     public static RoomView? roomView => Current?.Find("Stage/RoomView")?.Get<RoomView>();
 
+    /// <summary>The item close-up window at "Stage/ItemView".</summary>
+    public static ItemView? itemView => Current?.Find("Stage/ItemView")?.Get<ItemView>();
+
+    /// <summary>The input-panel window at "Stage/InputView".</summary>
+    public static InputView? inputView => Current?.Find("Stage/InputView")?.Get<InputView>();
+
+    /// <summary>The first active item bar below the controller: the layout in use.</summary>
+    public static ItemBox? itemBox => Current?.Node.GetInChildren<ItemBox>();
+
     protected override void Start()
     {
         FadeIn();

@@ -57,6 +57,9 @@ public class RoomView : PickView
     /// <summary>The script of the face shown now.</summary>
     public RoomFace GetCurrentFace() => units[Model.currentFace.Value].Get<RoomFace>()!;
 
+    /// <summary>The overlay on the child at the path below the room view; none when it carries none.</summary>
+    public OverlayRoomObject? GetOverlay(string path) => Find(path)?.Get<OverlayRoomObject>();
+
     /// <summary>The first face, in child order, whose script is a T; none if there is none.</summary>
     public T? GetFace<T>() where T : RoomFace
     {

@@ -39,6 +39,24 @@ public static class Theme
     public static readonly Color Scrim = new(0.03f, 0.07f, 0.08f, 0.62f);
     public static readonly Color Shadow = new(0, 0, 0, 0.35f);
 
+    // The item bar, the close-up and panel windows, and the message line.
+    public static readonly Color ItemRail = TealDeep;
+    public static readonly Color ItemRailEdge = Brass;
+    public static readonly Color ItemSlotFace = Teal;
+    public static readonly Color ItemSlotEdge = BrassDeep;
+    public static readonly Color WindowBackdrop = Color.Hex("#0b1f21");
+    public static readonly Color WindowFrame = Brass;
+    public static readonly Color CloseDisc = Brass;
+    public static readonly Color CloseMark = Ink;
+    public static readonly Color MessageStrip = Cream;
+
+    /// <summary>The side of one item slot; an icon's picture shows at two thirds of <see cref="ItemPictureSide"/>.</summary>
+    public const float ItemSlotSide = 84f;
+    public const float ItemPictureSide = 96f;
+
+    /// <summary>The side of a window's close button.</summary>
+    public const float CloseSize = 44f;
+
     // Type sizes, in design units.
     public const float TitleSize = 40f;
     public const float HeadingSize = 26f;

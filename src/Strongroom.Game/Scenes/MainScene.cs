@@ -39,5 +39,6 @@ public static class MainScene
     /// </summary>
     static IEnumerable<Node> Pieces() =>
     [
+        MessageLine.Build(), ItemBar.Build(), ItemCloseUp.Build(), InputPanelWindow.Build(),
     ];
 }

@@ -47,8 +47,28 @@ public sealed class TestGame : IDisposable
         for (int i = 0; i < frames; i++) Frame();
     }
 
+    /// <summary>Lets the seconds pass in frames of a sixtieth of a second.</summary>
+    public void Wait(double seconds)
+    {
+        for (double t = 0; t < seconds - 1e-9; t += 1.0 / 60) Frame();
+    }
+
     /// <summary>A press and release at a screen point, through the real dispatcher, and the frame that handles them.</summary>
     public void Tap(float x, float y) => Host.Click(x, y);
+
+    /// <summary>A tap on the middle of a node, wherever it stands now.</summary>
+    public void Tap(Node node)
+    {
+        var screen = node.ScreenRect;
+        Tap(screen.MidX, screen.MidY);
+    }
+
+    /// <summary>A tap at a point of a node given in its own units from its top left corner, such as a stage's design units.</summary>
+    public void Tap(Node area, float x, float y)
+    {
+        var screen = area.LocalToScreen(new(area.Bounds.Left + x, area.Bounds.Top + y));
+        Tap(screen.X, screen.Y);
+    }
 
     public SKColor Pixel(int x, int y) => Host.Screen.GetPixel(x, y);
 
