@@ -39,6 +39,11 @@ public static class Theme
     public static readonly Color Scrim = new(0.03f, 0.07f, 0.08f, 0.62f);
     public static readonly Color Shadow = new(0, 0, 0, 0.35f);
 
+    // Photographs: the white border of a print, the flash of the shutter, and a cell whose photo is lost.
+    public static readonly Color Print = Color.Hex("#fdfbf5");
+    public static readonly Color Flash = Color.White;
+    public static readonly Color PhotoLost = Color.Hex("#d9cfb6");
+
     // Type sizes, in design units.
     public const float TitleSize = 40f;
     public const float HeadingSize = 26f;
