@@ -53,6 +53,7 @@ sealed class PhotoStage : IDisposable
             {
                 new Canvas { ScaleFactor = Host.ScreenSize.X / Theme.StageWidth },
                 new StageController(),
+                new EscapeButtonListener(),
                 new Node("Stage", Rect.Centered(Theme.StageWidth, Theme.StageHeight))
                 {
                     new CanvasGroup(), new Panel(Theme.TealDeep, 0),

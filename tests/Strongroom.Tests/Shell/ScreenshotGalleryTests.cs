@@ -1,3 +1,4 @@
+using Strongroom.Core;
 using Strongroom.Shell;
 
 namespace Strongroom.Tests.Shell;
@@ -84,6 +85,29 @@ public sealed class ScreenshotGalleryTests : IDisposable
         Assert.False(stage.Gallery.Node.ActiveSelf);
         Assert.False(stage.GalleryButton.ActiveSelf);
         Assert.Empty(Directory.GetFiles(stage.Folder));
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_gallery_without_asking_to_quit_and_the_selection_survives_until_a_new_photo()
+    {
+        stage.Store(1, 2, 3);
+        stage.Open();
+        PrefsManager.EnableScreenshot();
+        stage.Tap(stage.GalleryButton);
+        stage.Tap(stage.Gallery.Cells[2]);
+        stage.Host.Back();
+        stage.Game.Frame();
+        Assert.False(stage.Gallery.Node.ActiveSelf);
+        Assert.Equal(0, AlertBoxManager.OpenBoxCount);
+
+        stage.Tap(stage.GalleryButton);
+        Assert.Equal(PhotoStage.Name(1), stage.Gallery.currentId);
+        stage.Tap(stage.Gallery.Find("Header/BackButton")!);
+        stage.Tap(stage.ScreenshotButton);
+        stage.Wait(1.5);
+        stage.Tap(stage.GalleryButton);
+        Assert.Equal(stage.Strip[0], stage.Gallery.currentId);
+        Assert.Equal(4, stage.Strip.Length);
     }
 
     [Fact]

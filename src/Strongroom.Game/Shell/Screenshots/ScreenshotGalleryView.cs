@@ -6,7 +6,8 @@ namespace Strongroom.Shell;
 
 /// <summary>
 /// The gallery overlay: the selected photo large, a strip of the newest photos (newest first), arrows to
-/// step through them and a delete button. It hides itself when it starts and when its last photo goes.
+/// step through them and a delete button. It hides itself when it starts, when its last photo goes, and at
+/// the back key.
 /// </summary>
 public sealed class ScreenshotGalleryView : Component
 {
@@ -59,6 +60,9 @@ public sealed class ScreenshotGalleryView : Component
     public void Show()
     {
         Node.SetActive(true);
+        // In front of the scene like a box, so the back key closes the gallery rather than asking to quit.
+        AlertBoxManager.ReleaseFocusBox(Node);
+        AlertBoxManager.SetFocusBox(Node);
         RefreshGallery();
         UpdateArrowButton();
         UpdateEmptyView();
@@ -67,7 +71,16 @@ public sealed class ScreenshotGalleryView : Component
         this.SetText("EmptyView", "写真はまだありません", "No photos yet");
     }
 
-    public void Hide() => Node.SetActive(false);
+    public void Hide()
+    {
+        AlertBoxManager.ReleaseFocusBox(Node);
+        Node.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        if (AlertBoxManager.IsFocusBox(Node) && BackKey.Take()) Hide();
+    }
 
     public void OnBackButtonClicked() => Hide();
 
