@@ -69,7 +69,6 @@ sealed class PhotoStage : IDisposable
                 },
             },
         ]);
-        Manager.targetArea = Stage.Find("RoomView");
         Game.Step(2);
         return this;
     }

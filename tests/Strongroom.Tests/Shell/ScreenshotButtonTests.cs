@@ -1,5 +1,7 @@
 using System.Numerics;
+using SkiaSharp;
 using Strongroom.Core;
+using Strongroom.Presentation;
 using Strongroom.Services;
 using Strongroom.Shell;
 
@@ -23,6 +25,12 @@ public sealed class ScreenshotButtonTests
         stage.Game.Step(2);
         Assert.True(PrefsManager.IsScreenshotEnabled());
         var photo = Assert.Single(Directory.GetFiles(stage.Folder));
+        // The room picture alone: its first stripe at the left edge, plaster beside it, nothing of the header.
+        using (var picture = SKBitmap.Decode(photo))
+        {
+            Assert.Equal(Theme.TealLight.ToSkia(1), picture.GetPixel(20, 5));
+            Assert.Equal(Theme.Cream.ToSkia(1), picture.GetPixel(64, 5));
+        }
         Assert.True(stage.Camera.isAnimating);
         Assert.True(stage.Camera.IsScreenAreaShown);
         Assert.True(stage.Camera.shotImageRect!.ActiveSelf);

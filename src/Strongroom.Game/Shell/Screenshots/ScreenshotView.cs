@@ -33,6 +33,9 @@ public sealed class ScreenshotView : Component
     /// <summary>The shutter; the sound player's "Shutter" unless set.</summary>
     public SoundClip? screenshotSound;
 
+    /// <summary>What a photo shows: the stage's room picture, a sibling of this view's node.</summary>
+    public string targetAreaName = "RoomView";
+
     Picture? shotPicture;
 
     /// <summary>The scene's screenshot view.</summary>
@@ -52,7 +55,12 @@ public sealed class ScreenshotView : Component
     {
         Hide();
         screenshotManager ??= ScreenshotManager.Instance;
-        if (screenshotManager is not null) screenshotManager.OnScreenshotCompleted += OnScreenshotCompleted;
+        if (screenshotManager is not null)
+        {
+            screenshotManager.OnScreenshotCompleted += OnScreenshotCompleted;
+            // The manager outlives scenes; each room scene hands it its own picture.
+            if (Node.Parent?.Find(targetAreaName) is { } area) screenshotManager.targetArea = area;
+        }
         screenshotGalleryButton ??= LoadedScenes.Find<ScreenshotGalleryButton>();
         thumbnailArea ??= screenshotGalleryButton?.Node ?? Find("ScreenArea/ThumbnailArea");
         if (shotImageRect is not null)
