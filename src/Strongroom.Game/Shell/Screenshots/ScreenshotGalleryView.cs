@@ -139,13 +139,15 @@ public sealed class ScreenshotGalleryView : Component
         }
     }
 
-    /// <summary>Puts the cells side by side and makes the strip's content as wide as they are.</summary>
+    /// <summary>Puts the cells side by side, centred while they fit, and makes the strip's content as wide as they are.</summary>
     void LayOutStrip()
     {
         if (contentParent is null) return;
+        float needed = cellGap + cells.Count * (cellSize + cellGap);
+        float width = Math.Max(needed, scrollRect?.Viewport.Bounds.Width ?? 0), start = (width - needed) / 2 + cellGap;
         for (int i = 0; i < cells.Count; i++)
-            cells[i].Layout = Rect.Pinned(0, 0.5f, cellSize, cellSize, cellGap + i * (cellSize + cellGap) + cellSize / 2);
-        contentParent.Layout = new Rect(new(0, 0), new(0, 1), new(0, 0.5f), new(0, 0), new(cellGap + cells.Count * (cellSize + cellGap), 0));
+            cells[i].Layout = Rect.Pinned(0, 0.5f, cellSize, cellSize, start + i * (cellSize + cellGap));
+        contentParent.Layout = new Rect(new(0, 0), new(0, 1), new(0, 0.5f), new(0, 0), new(width, 0));
     }
 
     public void UnloadAllSprites()
