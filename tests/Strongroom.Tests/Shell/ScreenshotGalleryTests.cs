@@ -33,6 +33,12 @@ public sealed class ScreenshotGalleryTests : IDisposable
         Assert.True(stage.Gallery.thumbnails[1].selectedFrame!.ActiveSelf);
         Assert.False(stage.Gallery.thumbnails[0].selectedFrame!.ActiveSelf);
 
+        // The strip follows a drag to the left.
+        var strip = stage.Gallery.scrollRect!.Node.ScreenRect;
+        stage.Host.Drag(new(strip.Right - 20, strip.MidY), new(strip.MidX, strip.MidY), new(strip.Left + 20, strip.MidY));
+        stage.Game.Step(2);
+        Assert.True(stage.Gallery.scrollRect.HorizontalNormalizedPosition > 0.05f);
+
         // The oldest listed is at the right end of the strip, with no arrow beyond it.
         for (int i = 0; i < 48; i++) stage.Tap(stage.Gallery.nextButton);
         Assert.Equal(PhotoStage.Name(10), stage.Gallery.currentId);
