@@ -56,6 +56,10 @@ public static class Theme
 
     /// <summary>The side of a window's close button.</summary>
     public const float CloseSize = 44f;
+    // Photographs: the white border of a print, the flash of the shutter, and a cell whose photo is lost.
+    public static readonly Color Print = Color.Hex("#fdfbf5");
+    public static readonly Color Flash = Color.White;
+    public static readonly Color PhotoLost = Color.Hex("#d9cfb6");
 
     // Type sizes, in design units.
     public const float TitleSize = 40f;
