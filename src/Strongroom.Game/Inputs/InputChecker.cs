@@ -76,7 +76,7 @@ public class InputChecker : RoomClip
     /// <summary>The component on the child at a path, or none after an error naming the checker, the path and the type.</summary>
     protected T? ComponentAt<T>(string path) where T : class
     {
-        if (ChildAt(path) is not { } child) return null;
+        if (Child(path) is not { } child) return null;
         var found = child.Get<T>();
         if (found is null) Log.Error($"{Node.PathName}/{path} has no {typeof(T).Name}.");
         return found;

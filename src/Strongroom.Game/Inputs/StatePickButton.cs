@@ -13,7 +13,7 @@ public class StatePickButton : StateInputButton
     public override void Init(Observable<int> stateObservable, int stateCount = 0)
     {
         states = new Node?[stateCount];
-        for (int i = 0; i < stateCount; i++) states[i] = ChildAt(target + i);
+        for (int i = 0; i < stateCount; i++) states[i] = Child(target + i);
         base.Init(stateObservable, stateCount);
     }
 

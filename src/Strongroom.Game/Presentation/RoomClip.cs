@@ -11,7 +11,7 @@ namespace Strongroom.Presentation;
 public abstract class RoomClip : View
 {
     /// <summary>Set by input contents at their set-up; the room asks for the high frame rate while one is shown.</summary>
-    public bool highFPS;
+    protected bool highFPS;
 
     /// <summary>The clip's set-up: click areas, items and bindings go here.</summary>
     public virtual void Init(RoomModel roomModel) { }
@@ -45,11 +45,11 @@ public abstract class RoomClip : View
     /// <summary>The same for the child at a path; a missing child is an error that names the clip and the path.</summary>
     public void AddOnClick(string name, Action click, int extent = 0)
     {
-        if (ChildAt(name) is { } target) AddOnClick(target, click, extent);
+        if (Child(name) is { } target) AddOnClick(target, click, extent);
     }
 
     /// <summary>The child at a path below the clip, or none after an error naming both.</summary>
-    protected Node? ChildAt(string name)
+    protected Node? Child(string name)
     {
         var child = Find(name);
         if (child is null) Log.Error($"{Node.PathName} has no child \"{name}\".");

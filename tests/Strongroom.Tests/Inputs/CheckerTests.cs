@@ -167,7 +167,7 @@ public sealed class CheckerTests : IDisposable
 
     static Node StateKey(string name, int x) => new(name, Rect.At(x, 20, 60, 60))
     {
-        new HitArea(), new StatePickButton(),
+        new HitArea(), new Button(), new StatePickButton(),
         new Node("State0"), new Node("State1"), new Node("State2"),
     };
 
@@ -236,9 +236,9 @@ public sealed class CheckerTests : IDisposable
     static Node Digit(int i) => new("Unit" + i, Rect.At(10 + 70 * i, 20, 60, 200))
     {
         new NumberUpDownUnit(),
-        new Node("NumberUpButton", Rect.At(0, 0, 60, 60)) { new HitArea() },
+        new Node("NumberUpButton", Rect.At(0, 0, 60, 60)) { new HitArea(), new Button() },
         new Node("NumberText", Rect.At(0, 70, 60, 60)) { new Engine.Text() },
-        new Node("NumberDownButton", Rect.At(0, 140, 60, 60)) { new HitArea() },
+        new Node("NumberDownButton", Rect.At(0, 140, 60, 60)) { new HitArea(), new Button() },
     };
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed class CodeFieldTests : IDisposable
     {
         var node = new Node("Field", Rect.At(40, 100, 300, 60)) { field };
         foreach (var cell in cells) node.Add(cell);
-        var key = new Node("Key5", Rect.At(40, 300, 80, 80)) { new HitArea() };
+        var key = new Node("Key5", Rect.At(40, 300, 80, 80)) { new HitArea(), new Button() };
         room.Show(new Node("Panel", Rect.Fill) { checker, node, key });
         checker.Init([5, 4, 9], "Solved", room.Model);
         checker.AddButton("Key5", 5);
