@@ -38,6 +38,8 @@ public sealed class KeyPlate : Drawable
         using (var light = SKShader.CreateLinearGradient(new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom),
             [Theme.BrassLight.Times(tint).ToSkia(), Theme.Brass.Times(tint).ToSkia()], SKShaderTileMode.Clamp))
         {
+            // A shader is drawn through the paint's alpha, which the shadow left low.
+            paint.Color = SKColors.White.WithAlpha((byte)(tint.A * 255));
             paint.Shader = light;
             canvas.DrawRoundRect(rect, r, r, paint);
             paint.Shader = null;

@@ -65,9 +65,9 @@ public sealed class KitGlyph : Drawable
                 b.MoveTo(-0.1f, -0.06f); b.LineTo(-0.27f, 0.1f); b.LineTo(-0.1f, 0.26f);
                 break;
             case GlyphShape.Undo:
-                // Three quarters of a circle, turning anticlockwise, with its head at the upper left.
-                b.ArcTo(new SKRect(-0.28f, -0.26f, 0.28f, 0.3f), 200, -250, true);
-                b.MoveTo(-0.38f, -0.12f); b.LineTo(-0.27f, 0.04f); b.LineTo(-0.1f, -0.06f);
+                // Over the top from the right, turning anticlockwise, with the head pointing down on the left.
+                b.ArcTo(new SKRect(-0.3f, -0.26f, 0.3f, 0.34f), 30, -210, true);
+                b.MoveTo(-0.44f, -0.04f); b.LineTo(-0.3f, 0.12f); b.LineTo(-0.16f, -0.04f);
                 break;
             case GlyphShape.ArrowDown:
                 b.MoveTo(0, -0.34f); b.LineTo(0, 0.3f);

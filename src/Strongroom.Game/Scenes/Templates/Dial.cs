@@ -18,7 +18,7 @@ public static partial class Templates
             new HitArea(),
             new DialRotator { targetPivot = pivot },
             pivot,
-            new Node("Pointer", Rect.Pinned(0.5f, 0, 28, 18)) { new KitGlyph(GlyphShape.Pointer, Theme.TealDeep) },
+            new Node("Pointer", Rect.Pinned(0.5f, 0, 28, 18)) { new KitGlyph(GlyphShape.Pointer, Theme.BrassLight) },
         };
     }
 }

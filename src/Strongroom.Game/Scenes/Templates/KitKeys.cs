@@ -15,7 +15,7 @@ public static partial class Templates
     public static Node KitKey(string name, Rect rect, string label) => new(name, rect)
     {
         new KeyPlate(), new Button(),
-        Label("Label", Rect.Inset(4), Theme.ButtonLabel.Sized(Theme.HeadingSize).In(Theme.Ink), label),
+        Label("Label", Rect.Inset(4), Theme.Heading.In(Theme.Ink).Centered, label),
     };
 
     /// <summary>A brass key with a drawn mark.</summary>
