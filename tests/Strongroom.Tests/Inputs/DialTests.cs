@@ -143,4 +143,24 @@ public sealed class DialTests : IDisposable
         Assert.Equal(-30, Angle, 3);
         Assert.Equal([1], snaps);
     }
+
+    [Fact]
+    public void Removing_the_press_entries_leaves_the_dial_deaf_to_a_new_turn()
+    {
+        int presses = 0;
+        dial.AddCustomEvent(PointerEventKind.PointerDown, _ => presses++);
+        Press(0);
+        Release();
+        Assert.Equal(1, presses);
+        // A fresh dial's first settling reports where it rests.
+        Assert.Equal([0], snaps);
+        snaps.Clear();
+
+        dial.RemoveEvent(PointerEventKind.PointerDown);
+        Press(0);
+        Move(-31);
+        Assert.Equal(1, presses);
+        Assert.Empty(snaps);
+        Assert.Equal(0, Angle, 3);
+    }
 }
