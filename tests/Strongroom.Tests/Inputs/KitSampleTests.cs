@@ -9,8 +9,8 @@ using static Strongroom.Presentation.Ui;
 namespace Strongroom.Tests.Inputs;
 
 /// <summary>
-/// The kit's widgets laid out as a player meets them, in both languages: every key is big enough to tap and
-/// no two keys overlap. With STRONGROOM_KIT_FRAMES set to a folder, each screen is saved there as a PNG.
+/// The kit's widgets laid out as a player meets them, in both languages: every key is big enough to tap, no two
+/// keys overlap, and every label fits its box. With STRONGROOM_KIT_FRAMES set to a folder, each screen is saved there as a PNG.
 /// </summary>
 public sealed class KitSampleTests
 {
@@ -23,7 +23,7 @@ public sealed class KitSampleTests
     [InlineData("dial", "en-US")]
     [InlineData("states", "ja-JP")]
     [InlineData("states", "en-US")]
-    public void Every_key_of_a_sample_panel_is_big_enough_and_clear_of_the_others(string sample, string language)
+    public void Every_key_of_a_sample_panel_is_big_enough_clear_of_the_others_and_labelled_legibly(string sample, string language)
     {
         using var room = new KitRoom(language);
         GameSettings.language = language.StartsWith("ja", StringComparison.Ordinal) ? LanguageType.Ja : LanguageType.En;
@@ -45,12 +45,20 @@ public sealed class KitSampleTests
             foreach (var b in keys.Skip(i + 1))
                 Assert.False(SkiaSharp.SKRect.Intersect(a.ScreenRect, b.ScreenRect) is { Width: > 0.5f, Height: > 0.5f }, $"{a.PathName} overlaps {b.PathName}");
 
+        foreach (var text in panel.GetAllInChildren<Engine.Text>())
+        {
+            var box = text.Node.Bounds;
+            var drawn = text.TextBounds;
+            Assert.True(drawn.Width <= box.Width + 0.5f && drawn.Height <= box.Height + 0.5f,
+                $"{text.Node.PathName} needs {drawn.Width:F0} × {drawn.Height:F0} in {box.Width:F0} × {box.Height:F0}: \"{text.Content}\"");
+        }
+
         if (Environment.GetEnvironmentVariable("STRONGROOM_KIT_FRAMES") is { Length: > 0 } folder)
             room.Host.SaveFrame(Path.Combine(folder, $"kit-{sample}-{language[..2]}.png"));
     }
 
     static Node Caption(string name, float y, string ja, string en) =>
-        Label(name, Rect.Top(34, y) with { Size = new(-2 * Theme.Margin, 34) }, Theme.Heading.In(Theme.OnTeal).Centered, LanguageUtils.Select(ja, en));
+        Label(name, Rect.Top(40, y) with { Size = new(-2 * Theme.Margin, 40) }, Theme.Heading.In(Theme.OnTeal).Centered, LanguageUtils.Select(ja, en));
 
     /// <summary>A five-digit lock, and a keypad feeding a three-symbol code with undo; two symbols typed.</summary>
     static void Codes(KitRoom room, Node panel)
