@@ -140,12 +140,17 @@ public sealed class KitSampleTests
         panel.Add(Templates.EnterKey(Rect.Top(56, 160) with { Size = new(160 - 480, 56) }));
 
         panel.Add(Caption("WallCaption", 240, "ロッカーの壁", "Locker wall"));
-        var mask = new GridMeshMaskGraphic { Color = Theme.TealDeep, RaycastTarget = false };
-        var wall = new Node("GridLockerRect", Rect.Top(400, 290) with { Size = new(440 - 480, 400) }) { new Panel(Theme.InkSoft, 4) };
+        // The open doors are cut out of the wall of closed ones, and the dark inside shows through.
+        var mask = new GridMeshMaskGraphic { RaycastTarget = false };
+        var doors = new Node("Doors", Rect.Fill) { new Panel(Theme.InkSoft, 4) };
         for (int x = 0; x < 11; x++)
             for (int y = 0; y < 10; y++)
-                wall.Add(new Node("Door", Rect.At(x * 40 + 2, y * 40 + 2, 36, 36)) { new Panel(Theme.Steel, 3) { RaycastTarget = false } });
-        wall.Add(new Node("DoorOpenedMask", Rect.Fill) { mask, new GridMeshMaskController() });
+                doors.Add(new Node("Door", Rect.At(x * 40 + 2, y * 40 + 2, 36, 36)) { new Panel(Theme.Steel, 3) { RaycastTarget = false } });
+        var wall = new Node("GridLockerRect", Rect.Top(400, 290) with { Size = new(440 - 480, 400) })
+        {
+            new Panel(Theme.TealDeep, 4),
+            new Node("DoorOpenedMask", Rect.Fill) { mask, new Mask { Inverted = true, ShowGraphic = false }, new GridMeshMaskController(), doors },
+        };
         panel.Add(wall);
         room.Host.Step();
 

@@ -131,6 +131,22 @@ public sealed class LockerGridTests : IDisposable
         Assert.Equal(home, leaving.Node.Position);
     }
 
+    /// <summary>Lays the mask's grid over a square reaching <paramref name="half"/> units from its centre.</summary>
+    static void Square(GridMeshMaskGraphic mask, float half)
+    {
+        mask.TopLeft = new(-half, half);
+        mask.TopRight = new(half, half);
+        mask.BottomRight = new(half, -half);
+        mask.BottomLeft = new(-half, -half);
+    }
+
+    /// <summary>The drawn colour at a point of a node, in its own units.</summary>
+    SKColor PixelAt(Node node, float x, float y)
+    {
+        var p = node.LocalToScreen(new Vector2(x, y));
+        return room.Host.Screen.GetPixel((int)p.X, (int)p.Y);
+    }
+
     [Fact]
     public void A_mask_draws_one_quad_per_open_cell_between_its_corners()
     {
@@ -152,18 +168,11 @@ public sealed class LockerGridTests : IDisposable
         var mask = new GridMeshMaskGraphic { Color = new Engine.Color(1, 0, 0) };
         var node = new Node("Mask", Rect.Centered(200, 200)) { mask };
         room.Show(node);
-        mask.TopLeft = new(-100, 100);
-        mask.TopRight = new(100, 100);
-        mask.BottomRight = new(100, -100);
-        mask.BottomLeft = new(-100, -100);
+        Square(mask, 100);
         mask.GridWidth = 2;
         mask.GridHeight = 2;
         room.Host.Step();
-        SKColor Pixel(float x, float y)
-        {
-            var p = node.LocalToScreen(new Vector2(x, y));
-            return room.Host.Screen.GetPixel((int)p.X, (int)p.Y);
-        }
+        SKColor Pixel(float x, float y) => PixelAt(node, x, y);
         Assert.Equal(Pixel(-50, -50), Pixel(150, 150));
 
         // Cell (0, 0) is the bottom left one: on this screen, below and left of the centre.
@@ -172,6 +181,33 @@ public sealed class LockerGridTests : IDisposable
         Assert.Equal(SKColors.Red, Pixel(-50, 50));
         Assert.NotEqual(SKColors.Red, Pixel(-50, -50));
         Assert.NotEqual(SKColors.Red, Pixel(50, 50));
+    }
+
+    [Fact]
+    public void As_an_inverted_mask_the_open_cells_cut_the_wall_away_and_show_what_is_behind()
+    {
+        var mask = new GridMeshMaskGraphic { gridWidth = 2, gridHeight = 2 };
+        var wall = new Node("Wall", Rect.Centered(200, 200))
+        {
+            new Node("DoorOpenedInside", Rect.Fill) { new Panel(new Engine.Color(0, 0, 1), 0) },
+            new Node("DoorOpenedMask", Rect.Fill)
+            {
+                mask, new Mask { Inverted = true, ShowGraphic = false },
+                new Node("Doors", Rect.Fill) { new Panel(new Engine.Color(0, 1, 0), 0) },
+            },
+        };
+        room.Show(wall);
+        Square(mask, 100);
+        var pattern = new bool[2, 2];
+        pattern[1, 1] = true;
+        mask.CellStates = pattern;
+        room.Host.Step();
+        SKColor Pixel(float x, float y) => PixelAt(wall, x, y);
+
+        // Cell (1, 1) is the top right one.
+        Assert.Equal(SKColors.Blue, Pixel(50, -50));
+        Assert.Equal(SKColors.Lime, Pixel(-50, -50));
+        Assert.Equal(SKColors.Lime, Pixel(50, 50));
     }
 
     [Fact]
