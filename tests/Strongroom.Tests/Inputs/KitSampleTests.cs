@@ -14,7 +14,8 @@ namespace Strongroom.Tests.Inputs;
 /// </summary>
 public sealed class KitSampleTests
 {
-    static readonly string[] Shades = ["#f4ecd9", "#a3322a", "#2b6b68", "#c9a45c"];
+    // The colour squares stand for a panel's artwork: white, red, green and blue.
+    static readonly string[] Shades = ["#f4ecd9", "#a3322a", "#3f7d4a", "#2f5a9e"];
 
     [Theory]
     [InlineData("codes", "ja-JP")]
@@ -132,12 +133,14 @@ public sealed class KitSampleTests
     static void States(KitRoom room, Node panel)
     {
         panel.Add(Caption("StateCaption", 18, "色を合わせる", "Match the colours"));
-        var keys = new Node("Buttons", Rect.Top(80, 64) with { Size = new(4 * 80 + 3 * Theme.Gap - 480, 80) }) { new StateInputChecker() };
+        var lockPanel = new Node("ColourLock", Rect.Top(160, 64)) { new StateInputChecker() };
+        var keys = new Node("Buttons", Rect.Top(80) with { Size = new(4 * 80 + 3 * Theme.Gap - 480, 80) });
         for (int i = 0; i < 4; i++)
             keys.Add(Templates.PickKey("Key" + i, Rect.At(i * (80 + Theme.Gap), 0, 80, 80),
                 [.. Shades.Select(shade => new Node("", Rect.Inset(16)) { new Panel(Engine.Color.Hex(shade), 6) { BorderWidth = 2, BorderColor = Theme.Ink, RaycastTarget = false } })]));
-        panel.Add(keys);
-        panel.Add(Templates.EnterKey(Rect.Top(56, 160) with { Size = new(160 - 480, 56) }));
+        lockPanel.Add(keys);
+        lockPanel.Add(Templates.EnterKey(Rect.Top(56, 96) with { Size = new(160 - 480, 56) }));
+        panel.Add(lockPanel);
 
         panel.Add(Caption("WallCaption", 240, "ロッカーの壁", "Locker wall"));
         // The open doors are cut out of the wall of closed ones, and the dark inside shows through.
@@ -154,13 +157,22 @@ public sealed class KitSampleTests
         panel.Add(wall);
         room.Host.Step();
 
-        var checker = keys.Get<StateInputChecker>()!;
+        // Red, green, white, blue opens it; the enter key shakes at the first try, with one colour wrong.
+        var checker = lockPanel.Get<StateInputChecker>()!;
         checker.Init([1, 2, 0, 3], "Solved", room.Model);
-        for (int i = 0; i < 4; i++) checker.AddButton("Key" + i, 4);
-        room.Tap(panel.Find("Buttons/Key0")!);
-        room.Tap(panel.Find("Buttons/Key1")!);
-        room.Tap(panel.Find("Buttons/Key1")!);
-        room.Tap(panel.Find("Buttons/Key3")!);
+        for (int i = 0; i < 4; i++) checker.AddButton("Buttons/Key" + i, 4);
+        checker.AddEnterButton();
+        var enter = lockPanel.Find("InputEnterButton")!;
+        foreach (var key in new[] { 0, 1, 1, 3, 3 }) room.Tap(panel.Find("ColourLock/Buttons/Key" + key)!);
+        room.Heard();
+        room.Tap(enter);
+        Assert.Equal(new Dictionary<string, int> { ["Click"] = 1 }, room.Heard());
+        room.Wait(0.6);
+        Assert.False(room.Model.GetFlag("Solved"));
+        room.Tap(panel.Find("ColourLock/Buttons/Key3")!);
+        room.Tap(enter);
+        Assert.True(room.Model.GetFlag("Solved"));
+        room.Tap(panel.Find("ColourLock/Buttons/Key2")!);
 
         mask.gridWidth = 11;
         mask.gridHeight = 10;
