@@ -77,6 +77,22 @@ public sealed class CodeFieldTests : IDisposable
     }
 
     [Fact]
+    public void A_cursor_stands_still_while_its_panel_is_closed_and_blinks_on_when_it_reopens()
+    {
+        var (field, _) = Panel(new InputCodeSpriteField(), SpriteCell(0), SpriteCell(1), SpriteCell(2));
+        field.Init("Cell", checker);
+        var panel = room.Stage.Find("Panel")!;
+        room.Wait(0.7);
+        panel.SetActive(false);
+        bool shown = Cell(0).cursor!.ActiveSelf;
+        room.Wait(1.5);
+        Assert.Equal(shown, Cell(0).cursor!.ActiveSelf);
+
+        panel.SetActive(true);
+        Assert.True(Blinks(Cell(0)));
+    }
+
+    [Fact]
     public void A_wrong_code_shakes_the_row_with_the_stage_frozen_then_empties_every_cell()
     {
         var (field, _) = Panel(new InputCodeSpriteField(), SpriteCell(0), SpriteCell(1), SpriteCell(2));
