@@ -40,7 +40,7 @@ public static partial class Templates
                 }),
                 new Node("Rule", Rect.At(HintPadding, HintTitleBand - 6, HintCardWidth - 2 * HintPadding, 2)) { new Panel(Theme.Rule, 1) { RaycastTarget = false } },
                 HintScrollView(),
-                IconButton.Build("LastButton", Rect.Pinned(1, 1, 52, 52, -HintPadding - 14, -HintFoot - 10), IconShape.JumpDown, ButtonLook.Primary, null),
+                IconButton.Build("LastButton", Rect.Pinned(1, 1, 52, 52, -HintPadding - 14, -HintFoot - 10), IconShape.JumpDown, ButtonLook.Primary, corner: 26),
             },
             IconButton.Build("CloseButton", Rect.Pinned(1, 0, Theme.MinControl, Theme.MinControl, -14, HintPadding - 4), IconShape.Close, ButtonLook.Quiet, () => window.Close()),
         },
@@ -60,7 +60,6 @@ public static partial class Templates
         },
         new Node("ScrollbarVertical", Rect.Right(6))
         {
-            new Panel(Theme.Rule, 3) { RaycastTarget = false },
             new ScrollBar(),
             new Node("SlidingArea", Rect.Fill) { new Node("Handle", Rect.Fill) { new Panel(Theme.Steel, 3) { RaycastTarget = false } } },
         },

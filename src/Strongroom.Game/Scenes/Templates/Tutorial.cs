@@ -7,7 +7,7 @@ namespace Strongroom.Scenes;
 public static partial class Templates
 {
     const float PageWidth = 440f, PageHeight = 648f;
-    const float StepTop = 84f, StepHeight = 112f, PagePadding = 24f;
+    const float StepTop = 84f, StepHeight = 112f, PagePadding = 24f, StepTextSize = 16f;
 
     /// <summary>One step of the page: its picture, a bold heading and a line or two below it.</summary>
     readonly record struct TutorialStep(TutorialScene Scene, string Heading, string Text);
@@ -27,9 +27,9 @@ public static partial class Templates
                 new(TutorialScene.WheelAndEsc, "ホイールとEscキー", "長いヒントはホイールでスクロール。Escキーで設定や確認の窓を閉じます。")),
             TutorialPage("TextEn", "How to Play", "Let's begin", tutorial.Close,
                 new(TutorialScene.ClickDoor, "Click to look", "Click anything that catches your eye to look closer or to pick it up."),
-                new(TutorialScene.Arrows, "Turn and step back", "The side arrows turn you around the room; the arrow at the bottom steps back."),
-                new(TutorialScene.ItemBar, "Use your items", "Click an item in the bar below to select it, then click where to use it. Click it again for a closer look."),
-                new(TutorialScene.WheelAndEsc, "Wheel and Esc", "Scroll long hints with the wheel. Esc closes the settings and questions.")),
+                new(TutorialScene.Arrows, "Turn and step back", "The side arrows turn you around; the bottom arrow steps back."),
+                new(TutorialScene.ItemBar, "Use your items", "Click an item below to select it, then click where to use it. Click it again to look closer."),
+                new(TutorialScene.WheelAndEsc, "Wheel and Esc", "Scroll long hints with the wheel. Esc closes settings and questions.")),
         };
     }
 
@@ -38,7 +38,7 @@ public static partial class Templates
         var window = new Node("Window", Rect.Centered(PageWidth, PageHeight))
         {
             Card(),
-            Label("Title", Rect.At(PagePadding, PagePadding, PageWidth - 2 * PagePadding, 40), Theme.Heading.Centered.Sized(Theme.HeadingSize + 2)),
+            Label("Title", Rect.At(PagePadding, PagePadding, PageWidth - 2 * PagePadding, 40), Theme.Heading.Centered.Sized(Theme.HeadingSize + 2), title),
             new Node("Rule", Rect.At(PageWidth / 2 - 28, PagePadding + 46, 56, 3)) { new Panel(Theme.Brass, 1.5f) { RaycastTarget = false } },
         };
         for (int i = 0; i < steps.Length; i++) window.Add(Step(i, steps[i]));
@@ -61,9 +61,9 @@ public static partial class Templates
         return new Node("Step" + (index + 1), Rect.At(0, StepTop + index * StepHeight, PageWidth, StepHeight))
         {
             picture,
-            Label("Text", Rect.Inset(textLeft, 8, PagePadding, 8), Theme.Body with
+            Label("Text", Rect.Inset(textLeft, 4, PagePadding - 6, 4), Theme.Body with
             {
-                Settings = Theme.Body.Settings with { VerticalAlignment = VerticalAlignment.Middle, BestFit = true, MinSize = 13, MaxSize = 17, FontSize = 17, LineSpacing = 1.2f },
+                Settings = Theme.Body.Settings with { VerticalAlignment = VerticalAlignment.Middle, FontSize = StepTextSize, LineSpacing = 1.15f },
             }, "<b>" + step.Heading + "</b>\n" + step.Text),
         };
     }
