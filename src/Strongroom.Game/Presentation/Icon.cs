@@ -82,17 +82,7 @@ public sealed class Icon : Drawable
 
     static void Camera(SKCanvas canvas, SKPaint paint, SKPaint fill)
     {
-        using var bodyBuilder = new SKPathBuilder();
-        bodyBuilder.MoveTo(3, 8.5f);
-        bodyBuilder.LineTo(7.5f, 8.5f);
-        bodyBuilder.LineTo(9, 5.5f);
-        bodyBuilder.LineTo(15, 5.5f);
-        bodyBuilder.LineTo(16.5f, 8.5f);
-        bodyBuilder.LineTo(21, 8.5f);
-        bodyBuilder.LineTo(21, 19);
-        bodyBuilder.LineTo(3, 19);
-        bodyBuilder.Close();
-        using var body = bodyBuilder.Detach();
+        using var body = Path(true, (3, 8.5f), (7.5f, 8.5f), (9, 5.5f), (15, 5.5f), (16.5f, 8.5f), (21, 8.5f), (21, 19), (3, 19));
         canvas.DrawPath(body, paint);
         canvas.DrawCircle(12, 13.5f, 3.4f, paint);
         canvas.DrawCircle(18, 11, 0.9f, fill);
@@ -140,15 +130,7 @@ public sealed class Icon : Drawable
 
     static void Speaker(SKCanvas canvas, SKPaint paint, SKPaint fill, bool off)
     {
-        using var coneBuilder = new SKPathBuilder();
-        coneBuilder.MoveTo(3.5f, 9);
-        coneBuilder.LineTo(7.5f, 9);
-        coneBuilder.LineTo(12.5f, 4.5f);
-        coneBuilder.LineTo(12.5f, 19.5f);
-        coneBuilder.LineTo(7.5f, 15);
-        coneBuilder.LineTo(3.5f, 15);
-        coneBuilder.Close();
-        using var cone = coneBuilder.Detach();
+        using var cone = Path(true, (3.5f, 9), (7.5f, 9), (12.5f, 4.5f), (12.5f, 19.5f), (7.5f, 15), (3.5f, 15));
         canvas.DrawPath(cone, fill);
         if (off)
         {
@@ -162,10 +144,14 @@ public sealed class Icon : Drawable
 
     static void Polyline(SKCanvas canvas, SKPaint paint, params (float X, float Y)[] points)
     {
-        using var pathBuilder = new SKPathBuilder();
-        pathBuilder.MoveTo(points[0].X, points[0].Y);
-        foreach (var (x, y) in points.Skip(1)) pathBuilder.LineTo(x, y);
-        using var path = pathBuilder.Detach();
+        using var path = Path(false, points);
         canvas.DrawPath(path, paint);
+    }
+
+    static SKPath Path(bool close, params (float X, float Y)[] points)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly([.. points.Select(p => new SKPoint(p.X, p.Y))], close);
+        return builder.Detach();
     }
 }

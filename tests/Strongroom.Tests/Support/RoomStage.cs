@@ -50,18 +50,21 @@ sealed class RoomStage : IDisposable
     }
 
     /// <param name="ads">Whether the house has a rewarded card to give; without, every load fails.</param>
-    public RoomStage(LanguageType language = LanguageType.Ja, string hints = Hints, bool ads = true, VeskSettings? settings = null, string? dataFolder = null)
+    /// <param name="adFill">How long the house takes to answer a load; at once unless given.</param>
+    public RoomStage(LanguageType language = LanguageType.Ja, string hints = Hints, bool ads = true, VeskSettings? settings = null, TimeSpan? adFill = null)
     {
         GameSettings.Reset();
         VeskSettingManager.Use(settings ?? new VeskSettings());
-        Game = new TestGame(language: language == LanguageType.En ? "en-US" : "ja-JP", dataFolder: dataFolder);
+        Game = new TestGame(language: language == LanguageType.En ? "en-US" : "ja-JP");
         this.hints = hints;
         this.ads = ads;
+        this.adFill = adFill ?? TimeSpan.Zero;
         Start();
     }
 
     readonly string hints;
     readonly bool ads;
+    readonly TimeSpan adFill;
 
     public TestGame Game { get; private set; }
     public HeadlessHost Host => Game.Host;
@@ -140,7 +143,7 @@ sealed class RoomStage : IDisposable
         {
             new TextAssetManager { message = TestRoom.Messages, hint = hints },
             new AlertBoxManager(),
-            new AdManager { provider = new OfflineAds(TimeSpan.Zero), askConsent = accepted => accepted() },
+            new AdManager { provider = new OfflineAds(adFill), askConsent = accepted => accepted() },
             new RewardAdManager { androidAdUnitId = ads ? "house-rewarded" : "" },
         });
         Game.Frame();
