@@ -65,7 +65,7 @@ public sealed class Icon : Drawable
         using var bulbBuilder = new SKPathBuilder();
         bulbBuilder.MoveTo(9.2f, 17);
         bulbBuilder.LineTo(9.2f, 15.2f);
-        bulbBuilder.ArcTo(new SKRect(5.5f, 4, 18.5f, 17), 128, -256, false);
+        bulbBuilder.ArcTo(new SKRect(5.5f, 4, 18.5f, 17), 128, 284, false);
         bulbBuilder.LineTo(14.8f, 17);
         bulbBuilder.Close();
         using var bulb = bulbBuilder.Detach();
