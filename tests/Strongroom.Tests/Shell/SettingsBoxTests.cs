@@ -26,7 +26,7 @@ public sealed class SettingsBoxTests : IDisposable
     {
         stage!.Tap("Stage/Header/SettingsButton");
         stage.Wait();
-        return stage.Boxes.OfType<SettingsBox>().Single(box => !box.IsClosing);
+        return stage.Boxes.OfType<SettingsBox>().Single();
     }
 
     static string TextOf(SettingsBox box, string path) => box.Find(path)!.GetInChildren<Engine.Text>()!.Content;

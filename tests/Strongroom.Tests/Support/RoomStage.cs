@@ -107,8 +107,8 @@ sealed class RoomStage : IDisposable
     /// <summary>Lets fades and tweens play out in game time.</summary>
     public void Wait(double seconds = 0.3) => Host.RunFor(seconds);
 
-    /// <summary>The boxes on the stage that are open or fading out.</summary>
-    public IReadOnlyList<AlertBox> Boxes => [.. Find("Stage").GetAllInChildren<AlertBox>().Where(b => !b.Node.IsDestroyed)];
+    /// <summary>The boxes on the stage that are open, not on their way out.</summary>
+    public IReadOnlyList<AlertBox> Boxes => [.. Find("Stage").GetAllInChildren<AlertBox>().Where(b => !b.Node.IsDestroyed && !b.IsClosing)];
 
     public bool HintShown => Find("Stage/Hint").ActiveSelf;
 
