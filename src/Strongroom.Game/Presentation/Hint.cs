@@ -24,6 +24,11 @@ public class Hint : View, IPointerDownHandler, IPointerUpHandler
 
     const float PictureGap = 16f;
     const float ContentFoot = 16f;
+    const float LeastViewport = 140f;
+
+    // The card grows with its hint up to the height it was built with, and scrolls beyond.
+    Node? window;
+    float chrome, mostViewport;
 
     public Text? hint;
     public Text? title;
@@ -69,6 +74,12 @@ public class Hint : View, IPointerDownHandler, IPointerUpHandler
         lastButton.Node.SetActive(false);
         viewport = Find(ViewportPath);
         content = Find(ContentPath);
+        window = Find("Window");
+        if (window is not null && viewport is not null)
+        {
+            mostViewport = viewport.Bounds.Height;
+            chrome = window.Bounds.Height - mostViewport;
+        }
         effect.Hide();
         foreach (var picture in Node.GetAllInChildren<HintPicture>(includeInactive: true)) hintPictures[picture.hintFlag] = picture.Node;
         skipAdMode = VeskSettingManager.GetSettings().skipAdMode;
@@ -217,7 +228,7 @@ public class Hint : View, IPointerDownHandler, IPointerUpHandler
         Show();
     }
 
-    /// <summary>The label as tall as its lines, the picture below it, and the content as tall as both.</summary>
+    /// <summary>The label as tall as its lines, the picture below it, the content as tall as both, and the card as tall as it needs.</summary>
     void FitContent()
     {
         float height = hint!.PreferredHeight;
@@ -229,6 +240,8 @@ public class Hint : View, IPointerDownHandler, IPointerUpHandler
             total += PictureGap + pictures.Bounds.Height;
         }
         content!.Size = content.Size with { Y = total + ContentFoot };
+        if (window is not null && mostViewport > 0)
+            window.Size = window.Size with { Y = chrome + Math.Clamp(content.Size.Y, Math.Min(LeastViewport, mostViewport), mostViewport) };
     }
 
     string Pair(XElement element, string child)

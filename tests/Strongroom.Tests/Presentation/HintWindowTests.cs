@@ -72,6 +72,14 @@ public sealed class HintWindowTests : IDisposable
     }
 
     [Fact]
+    public void In_the_phone_layout_the_web_window_removes_itself_and_the_hint_button_finds_the_phone_one()
+    {
+        room.Game.Frame();
+        Assert.Null(room.Scene.Roots[0].Find("Stage/WebHint"));
+        Assert.Same(room.Hint, Hint.Find());
+    }
+
+    [Fact]
     public void With_every_hint_done_a_tap_does_nothing()
     {
         room.WaitForAd();

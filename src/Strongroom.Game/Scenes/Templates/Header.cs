@@ -17,9 +17,12 @@ public static partial class Templates
             new Panel(Theme.Teal, 0) { RaycastTarget = false },
             new Node("Rule", Rect.Bottom(2)) { new Panel(Theme.BrassDeep, 0) { RaycastTarget = false } },
             HeaderButtons(Edge, Step),
-            HeaderButton("SettingsButton", Rect.Pinned(1, 0.5f, Theme.HeaderButton, Theme.HeaderButton, -Edge), IconShape.Gear, new Shell.SettingsButton()),
+            SettingsButton(Rect.Pinned(1, 0.5f, Theme.HeaderButton, Theme.HeaderButton, -Edge)),
         };
     }
+
+    /// <summary>The gear that opens the settings, for any scene that offers them.</summary>
+    public static Node SettingsButton(Rect rect) => HeaderButton("SettingsButton", rect, IconShape.Gear, new Shell.SettingsButton());
 
     static Node HeaderButtons(float edge, float step)
     {
