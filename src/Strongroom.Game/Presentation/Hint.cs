@@ -50,7 +50,7 @@ public class Hint : View, IPointerDownHandler, IPointerUpHandler
     protected bool skipAdMode;
 
     /// <summary>The live, set-up hint window of the loaded scenes, hidden or shown; none if there is none.</summary>
-    public static Hint? Find() =>
+    public static Hint? FindWindow() =>
         App.Current?.Scenes.All.SelectMany(scene => scene.Roots)
             .SelectMany(root => root.GetAllInChildren<Hint>(includeInactive: true))
             .FirstOrDefault(window => window.roomModel is not null && !window.Node.IsDestroyed);

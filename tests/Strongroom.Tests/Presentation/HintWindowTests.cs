@@ -76,7 +76,7 @@ public sealed class HintWindowTests : IDisposable
     {
         room.Game.Frame();
         Assert.Null(room.Scene.Roots[0].Find("Stage/WebHint"));
-        Assert.Same(room.Hint, Hint.Find());
+        Assert.Same(room.Hint, Hint.FindWindow());
     }
 
     [Fact]

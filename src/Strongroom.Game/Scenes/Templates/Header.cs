@@ -29,7 +29,7 @@ public static partial class Templates
         var group = new Node("MobHeaderButtons", Rect.Fill)
         {
             new MobHeaderButtons(),
-            HeaderButton("HintButton", Rect.Pinned(0, 0.5f, Theme.HeaderButton, Theme.HeaderButton, edge), IconShape.Lightbulb, onClick: () => Hint.Find()?.HintClick()),
+            HeaderButton("HintButton", Rect.Pinned(0, 0.5f, Theme.HeaderButton, Theme.HeaderButton, edge), IconShape.Lightbulb, onClick: () => Hint.FindWindow()?.HintClick()),
             HeaderButton("ScreenshotButton", Rect.Pinned(0, 0.5f, Theme.HeaderButton, Theme.HeaderButton, edge + step), IconShape.Camera),
             HeaderButton("GalleryButton", Rect.Pinned(1, 0.5f, Theme.HeaderButton, Theme.HeaderButton, -edge - step), IconShape.Photos),
         };

@@ -18,7 +18,7 @@ public static partial class Templates
     /// <summary>The web layout's hint button, with the dial of its cool-down.</summary>
     public static Node WebHintButton()
     {
-        var button = IconButton.Build("HintButton", Rect.At(0, 0, Theme.HeaderButton, Theme.HeaderButton), IconShape.Lightbulb, ButtonLook.Header, () => Hint.Find()?.HintClick());
+        var button = IconButton.Build("HintButton", Rect.At(0, 0, Theme.HeaderButton, Theme.HeaderButton), IconShape.Lightbulb, ButtonLook.Header, () => Hint.FindWindow()?.HintClick());
         button.Add(new Presentation.WebHintButton());
         button.Add(new Node("TimerGraph", Rect.Inset(4)) { new Image(Theme.Brass.WithAlpha(0.45f)) { Type = ImageType.Filled, FillAmount = 0, RaycastTarget = false } });
         return button;
