@@ -80,7 +80,7 @@ public sealed class SettingsBox : AlertBox
 
     public void TutorialClick()
     {
-        roomModel!.tutorialVisible.SetValue(true);
+        roomModel?.tutorialVisible.SetValue(true);
         Close(true);
     }
 
