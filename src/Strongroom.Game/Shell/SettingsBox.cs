@@ -1,5 +1,6 @@
 using Strongroom.Core;
 using Strongroom.Engine;
+using Strongroom.Services;
 
 namespace Strongroom.Shell;
 
@@ -11,9 +12,6 @@ namespace Strongroom.Shell;
 public sealed class SettingsBox : AlertBox
 {
     public const float RowHeight = 60f;
-
-    /// <summary>The privacy policy page, the same as the consent box links to.</summary>
-    public const string PolicyUrl = "https://example.org/strongroom/privacy";
 
     /// <summary>The room's model, for the how-to-play row; none outside the room.</summary>
     public RoomModel? roomModel;
@@ -76,7 +74,8 @@ public sealed class SettingsBox : AlertBox
         "同意を取り消し、ゲームを終了します。\nよろしいですか？", "Cancel your acception and exit the game. OK?",
         "はい", "OK", "いいえ", "Cancel", Withdraw, () => { }, closeWithFade: true);
 
-    public void OpenPolicyClick() => App.Current!.Host.OpenUrl(PolicyUrl);
+    /// <summary>The same page as the consent box links to.</summary>
+    public void OpenPolicyClick() => ExternalServices.OpenPolicy();
 
     public void TutorialClick()
     {

@@ -106,6 +106,6 @@ public sealed class SettingsBoxTests : IDisposable
     {
         var box = Open(LanguageType.Ja);
         stage!.Tap(box.Find("Window/OpenPolicy")!);
-        Assert.Equal([SettingsBox.PolicyUrl], stage.Host.OpenedUrls);
+        Assert.Equal([BoxLinks.PrivacyPolicy], stage.Host.OpenedUrls);
     }
 }
