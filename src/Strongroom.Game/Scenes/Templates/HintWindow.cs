@@ -34,7 +34,7 @@ public static partial class Templates
             new Node("HintContent", Rect.Fill)
             {
                 new Node("Badge", Rect.At(HintPadding, HintPadding, 36, 36)) { new Panel(Theme.Teal, 18) { RaycastTarget = false }, new Node("Icon", Rect.Inset(7)) { new Icon(IconShape.Lightbulb, Theme.BrassLight) } },
-                Label("Title", Rect.At(HintPadding + 48, HintPadding, HintCardWidth - 2 * HintPadding - 48 - Theme.MinControl, 36), Theme.Heading with
+                Label("Title", Rect.At(HintPadding + 48, HintPadding - 2, HintCardWidth - 2 * HintPadding - 48 - Theme.MinControl, 40), Theme.Heading with
                 {
                     Settings = Theme.Heading.Settings with { VerticalAlignment = VerticalAlignment.Middle },
                 }),

@@ -38,7 +38,7 @@ public static partial class Templates
         var window = new Node("Window", Rect.Centered(PageWidth, PageHeight))
         {
             Card(),
-            Label("Title", Rect.At(PagePadding, PagePadding, PageWidth - 2 * PagePadding, 40), Theme.Heading.Centered.Sized(Theme.HeadingSize + 2), title),
+            Label("Title", Rect.At(PagePadding, PagePadding - 2, PageWidth - 2 * PagePadding, 44), Theme.Heading.Centered.Sized(Theme.HeadingSize + 2), title),
             new Node("Rule", Rect.At(PageWidth / 2 - 28, PagePadding + 46, 56, 3)) { new Panel(Theme.Brass, 1.5f) { RaycastTarget = false } },
         };
         for (int i = 0; i < steps.Length; i++) window.Add(Step(i, steps[i]));
