@@ -83,6 +83,13 @@ public static class Theme
     /// <summary>The space between a box's card and what it holds.</summary>
     public const float BoxPadding = 24f;
 
+    // The room's header, hint window, settings box and how-to-play page.
+    public const float HeaderHeight = 56f;
+    public const float HeaderButton = 48f;
+    public static readonly Color HeaderButtonFace = Color.Hex("#0f3638");
+    public static readonly Color Link = Color.Hex("#0044cc");
+    public static readonly Color Rule = Color.Hex("#e3d6b8");
+
     /// <summary>The fixed design area that every scene fits to the window.</summary>
     public const float StageWidth = 480f;
     public const float StageHeight = 720f;

@@ -8,6 +8,8 @@ public sealed record ButtonLook(Color Face, Color Border, Color Label)
     public static readonly ButtonLook Primary = new(Theme.Brass, Theme.BrassDeep, Theme.Ink);
     public static readonly ButtonLook Secondary = new(Theme.Cream, Theme.BrassDeep, Theme.Ink);
     public static readonly ButtonLook OnDark = new(Theme.TealLight, Theme.Brass, Theme.OnTeal);
+    public static readonly ButtonLook Header = new(Theme.HeaderButtonFace, Theme.BrassDeep, Theme.BrassLight);
+    public static readonly ButtonLook Quiet = new(Theme.Paper, Theme.Rule, Theme.InkSoft);
 }
 
 /// <summary>Small builders for the interface, so that a screen reads like the tree it makes.</summary>

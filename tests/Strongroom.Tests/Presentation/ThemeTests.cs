@@ -14,6 +14,9 @@ public sealed class ThemeTests
         { "secondary button", ButtonLook.Secondary.Label, ButtonLook.Secondary.Face },
         { "button on dark", ButtonLook.OnDark.Label, ButtonLook.OnDark.Face },
         { "alert on paper", Theme.Alert, Theme.Paper },
+        { "link on paper", Theme.Link, Theme.Paper },
+        { "header mark", ButtonLook.Header.Label, ButtonLook.Header.Face },
+        { "quiet mark", ButtonLook.Quiet.Label, ButtonLook.Quiet.Face },
     };
 
     [Theory]

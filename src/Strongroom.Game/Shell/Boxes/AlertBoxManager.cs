@@ -16,8 +16,7 @@ public sealed class AlertBoxManager : SingletonBehaviour<AlertBoxManager>
     public Func<Node> dialogBox = Templates.DialogBox;
     public Func<Node> policyBox = Templates.PolicyBox;
 
-    /// <summary>The settings box's template; none until that box is part of the game.</summary>
-    public Func<Node>? settingsBox;
+    public Func<Node> settingsBox = Templates.SettingsBox;
 
     public Func<Node> messageAlertBox = Templates.MessageAlertBox;
     public Func<Node> messageAlertBoxWithoutButton = Templates.MessageAlertBoxWithoutButton;
@@ -39,6 +38,14 @@ public sealed class AlertBoxManager : SingletonBehaviour<AlertBoxManager>
     public static DialogBox CreateDialogBox() => Create<DialogBox>(Instance?.dialogBox ?? Templates.DialogBox);
 
     public static PolicyBox CreatePolicyBox() => Create<PolicyBox>(Instance?.policyBox ?? Templates.PolicyBox);
+
+    /// <summary>A settings box that is given the room model handed over last, if any.</summary>
+    public static SettingsBox CreateSettingsBox()
+    {
+        var box = Create<SettingsBox>(Instance?.settingsBox ?? Templates.SettingsBox);
+        if (roomModel is not null) box.InjectRoomModel(roomModel);
+        return box;
+    }
 
     public static MessageAlertBox CreateMessageAlertBox() => Create<MessageAlertBox>(Instance?.messageAlertBox ?? Templates.MessageAlertBox);
 
