@@ -29,6 +29,7 @@ public sealed class MainController : SceneController
     {
         FadeIn();
         DisplayManager.SetHighFrameRate();
+        Node.GetInChildren<MobHeaderButtons>(includeInactive: true)?.Init();
     }
 
     /// <summary>Shows the curtain opaque, then fades it away to uncover the room.</summary>

@@ -126,7 +126,6 @@ public static class Theme
     }, Ink);
 
     // The room scene's bands on the stage, from the top: header, room picture, message line, item bar.
-    public const float HeaderHeight = 56f;
     public const float RoomBandSide = 480f;
     public const float MessageBandTop = HeaderHeight + RoomBandSide;
     public const float ItemBarTop = 600f;

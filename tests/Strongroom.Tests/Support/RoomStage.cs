@@ -143,6 +143,7 @@ sealed class RoomStage : IDisposable
         {
             new TextAssetManager { message = TestRoom.Messages, hint = hints },
             new AlertBoxManager(),
+            new Strongroom.Shell.ScreenshotManager(),
             new AdManager { provider = new OfflineAds(adFill), askConsent = accepted => accepted() },
             new RewardAdManager { androidAdUnitId = ads ? "house-rewarded" : "" },
         });

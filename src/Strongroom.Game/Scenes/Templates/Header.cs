@@ -30,8 +30,8 @@ public static partial class Templates
         {
             new MobHeaderButtons(),
             HeaderButton("HintButton", Rect.Pinned(0, 0.5f, Theme.HeaderButton, Theme.HeaderButton, edge), IconShape.Lightbulb, onClick: () => Hint.FindWindow()?.HintClick()),
-            HeaderButton("ScreenshotButton", Rect.Pinned(0, 0.5f, Theme.HeaderButton, Theme.HeaderButton, edge + step), IconShape.Camera),
-            HeaderButton("GalleryButton", Rect.Pinned(1, 0.5f, Theme.HeaderButton, Theme.HeaderButton, -edge - step), IconShape.Photos),
+            HeaderButton("ScreenshotButton", Rect.Pinned(0, 0.5f, Theme.HeaderButton, Theme.HeaderButton, edge + step), IconShape.Camera, onClick: () => Shell.ScreenshotView.Find()?.TakeScreenshot()),
+            HeaderButton("GalleryButton", Rect.Pinned(1, 0.5f, Theme.HeaderButton, Theme.HeaderButton, -edge - step), IconShape.Photos, new Shell.ScreenshotGalleryButton(), onClick: () => Shell.ScreenshotGalleryView.Find()?.Show()),
         };
         // Shown once a rewarded ad has loaded.
         group.SetActive(false);
