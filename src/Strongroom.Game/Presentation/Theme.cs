@@ -95,4 +95,30 @@ public static class Theme
         MaxSize = ButtonSize,
         Wrap = false,
     }, Ink);
+
+    // The room scene's bands on the stage, from the top: header, room picture, message line, item bar.
+    public const float HeaderHeight = 56f;
+    public const float RoomBandSide = 480f;
+    public const float MessageBandTop = HeaderHeight + RoomBandSide;
+    public const float ItemBarTop = 600f;
+
+    /// <summary>The room picture's square on the stage; the item close-up and the input panels cover exactly this.</summary>
+    public static Rect RoomBand => Rect.At(0, HeaderHeight, RoomBandSide, RoomBandSide);
+
+    // The room picture: its navigation buttons, and the texts drawn on its blank plates.
+    public static readonly Color ArrowDisc = new(0.03f, 0.12f, 0.13f, 0.6f);
+    public static readonly Color ArrowRing = new(0.79f, 0.64f, 0.36f, 0.45f);
+    public static readonly Color ArrowMark = BrassLight;
+
+    /// <summary>The side of an arrow or back button over the room picture.</summary>
+    public const float ArrowSize = 56f;
+
+    /// <summary>How far an arrow's centre stands in from the picture's edge.</summary>
+    public const float ArrowInset = 36f;
+
+    /// <summary>A text on a plate <paramref name="height"/> units high: centred and shrunk to fit it.</summary>
+    public static TextLook Plate(float height) => Body.Centered with
+    {
+        Settings = Body.Centered.Settings with { BestFit = true, MinSize = 6f, MaxSize = Math.Max(6f, height * 0.75f), LineSpacing = 1f },
+    };
 }

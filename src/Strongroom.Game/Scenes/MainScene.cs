@@ -1,13 +1,13 @@
+using System.Numerics;
 using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
-using static Strongroom.Presentation.Ui;
 
 namespace Strongroom.Scenes;
 
 /// <summary>
-/// The room scene's seam: its controller, "Stage" and the curtain that lifts when the scene starts. The room
-/// itself replaces this file; until then the stage holds only a note.
+/// The room scene: its container and controller on the root, then "Stage" with the room picture and its
+/// arrows, the room's other pieces above them, and "Curtain" over everything.
 /// </summary>
 public static class MainScene
 {
@@ -15,24 +15,32 @@ public static class MainScene
 
     public static IEnumerable<Node> Build()
     {
-        yield return SceneRoot.Build("Main", new RoomController(),
-            Label("Note", Rect.Centered(400, 120), Theme.Heading.In(Theme.OnTeal).Centered, "…"),
-            new Node("Curtain", Rect.Fill) { new Panel(Theme.TealDeep, 0), new CanvasGroup(), new UIEffect() });
+        yield return new Node(Name, Rect.Fill)
+        {
+            new Canvas { ReferenceResolution = new Vector2(Theme.StageWidth, Theme.StageHeight) },
+            ObjectAssetManager.ForItems(StandInRoom.Definition().itemData),
+            new StandInRoom.Configuration(),
+            new ContainerConfiguration(),
+            new ContainerScope(),
+            new MainController(),
+            new Node("Stage", Rect.Centered(Theme.StageWidth, Theme.StageHeight))
+            {
+                new CanvasGroup(),
+                RoomPicture.Build(StandInRoom.ScriptFor, StandInRoom.Ring),
+                RoomArrows.Mob(Theme.RoomBand),
+                RoomArrows.Web(Theme.RoomBand),
+                Pieces(),
+            },
+            new Node("Curtain", Rect.Fill) { new Panel(Theme.TealDeep, 0), new CanvasGroup(), new UIEffect() },
+        };
     }
 
-    /// <summary>Lifts the curtain when the room starts, as the room's own controller will.</summary>
-    sealed class RoomController : SceneController
-    {
-        protected override void Awake()
-        {
-            base.Awake();
-            DisplayManager.SetHighFrameRate();
-        }
-
-        protected override void Start()
-        {
-            this.SetText("Note", "金庫室を準備中です", "The strongroom is being prepared");
-            Find("Stage/Curtain")?.Get<UIEffect>()?.FadeOut();
-        }
-    }
+    /// <summary>
+    /// The room's pieces around and over the picture, one template a line, in drawing order: the header,
+    /// the message line, the item bar, the item close-up and the input panels (both over the room band),
+    /// the hint window, the gallery, the how-to-play overlay. Boxes are added below "Stage" as they open.
+    /// </summary>
+    static IEnumerable<Node> Pieces() =>
+    [
+    ];
 }

@@ -1,0 +1,52 @@
+using SkiaSharp;
+using Strongroom.Engine;
+
+namespace Strongroom.Presentation;
+
+/// <summary>Which way a navigation mark points on screen.</summary>
+public enum ArrowDirection { Left, Right, Up, Down }
+
+/// <summary>A brass chevron on a soft dark disc that fills the node: the look of the room picture's arrows and back button.</summary>
+public sealed class NavArrow(ArrowDirection direction) : Drawable
+{
+    public ArrowDirection Direction { get; } = direction;
+
+    protected override void Draw(DrawContext context)
+    {
+        var bounds = context.Bounds;
+        float radius = Math.Min(bounds.Width, bounds.Height) / 2;
+        var tint = PaintColor(context);
+        using var paint = new SKPaint { IsAntialias = true, Color = Theme.ArrowDisc.Times(tint).ToSkia() };
+        context.Canvas.DrawCircle(bounds.MidX, bounds.MidY, radius, paint);
+
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = Math.Max(1, radius * 0.06f);
+        paint.Color = Theme.ArrowRing.Times(tint).ToSkia();
+        context.Canvas.DrawCircle(bounds.MidX, bounds.MidY, radius - paint.StrokeWidth, paint);
+
+        paint.StrokeWidth = radius * 0.2f;
+        paint.StrokeCap = SKStrokeCap.Round;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        paint.Color = Theme.ArrowMark.Times(tint).ToSkia();
+        using var chevron = Chevron(bounds.MidX, bounds.MidY, radius * 0.36f);
+        context.Canvas.DrawPath(chevron, paint);
+    }
+
+    /// <summary>A chevron about the centre, its tip <paramref name="reach"/> from it towards the direction, optically centred.</summary>
+    SKPath Chevron(float cx, float cy, float reach)
+    {
+        // Drawn pointing right, then turned: a chevron looks centred when its tip sits a little ahead of the middle.
+        var points = new[] { new SKPoint(-reach * 0.45f, -reach), new SKPoint(reach * 0.55f, 0), new SKPoint(-reach * 0.45f, reach) };
+        float degrees = Direction switch
+        {
+            ArrowDirection.Left => 180,
+            ArrowDirection.Up => -90,
+            ArrowDirection.Down => 90,
+            _ => 0,
+        };
+        var turn = SKMatrix.CreateRotationDegrees(degrees).PostConcat(SKMatrix.CreateTranslation(cx, cy));
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(turn.MapPoints(points), false);
+        return builder.Detach();
+    }
+}

@@ -1,0 +1,36 @@
+using Microsoft.Extensions.DependencyInjection;
+using Strongroom.Core;
+using Strongroom.Engine;
+using Strongroom.Presentation;
+
+namespace Strongroom.Scenes;
+
+/// <summary>
+/// The room's definition and face scripts until the room's own arrive: the flag "First", no items, and
+/// the five corners of the ring, which turn left and right into each other and offer no back button.
+/// </summary>
+public static class StandInRoom
+{
+    /// <summary>The ring of main faces, stepping right.</summary>
+    public static readonly IReadOnlyList<string> Ring = ["VaultDoorCorner", "GridLocker", "WallLocker", "StandLockerCorner", "DeskCorner"];
+
+    public static RoomConfiguration Definition() => new(["First"], [], Ring[0], 5);
+
+    public static RoomFace? ScriptFor(string faceName)
+    {
+        int at = Ring.ToList().IndexOf(faceName);
+        if (at < 0) return null;
+        return new RoomFace
+        {
+            left = Ring[(at + Ring.Count - 1) % Ring.Count],
+            right = Ring[(at + 1) % Ring.Count],
+            backToFromFace = false,
+        };
+    }
+
+    /// <summary>Registers the stand-in definition in the room scene's container.</summary>
+    public sealed class Configuration : Component, IContainerConfiguration
+    {
+        public void Configure(IServiceCollection services) => services.AddSingleton(Definition());
+    }
+}

@@ -1,0 +1,9 @@
+using Strongroom.Engine;
+
+namespace Strongroom.Scenes;
+
+/// <summary>The invisible rectangle that takes a tap on a piece of the room; click areas are copies of it.</summary>
+public static class RoomRect
+{
+    public static Node Build() => new("RoomRect", Rect.Fill) { new HitArea(), new Button() };
+}
