@@ -63,12 +63,12 @@ public sealed class RoomClipTests : IDisposable
     public void Each_area_is_put_behind_the_targets_children_reaching_its_extent_beyond_the_target()
     {
         var drawer = Child("Drawer");
-        Assert.Equal(SKRect.Create(-50, -50, 200, 200), Bounds(drawer, drawer.Children[0]));
+        Assert.Equal(SKRect.Create(-50, -50, 200, 200), RoomStage.PlaceInParent(drawer.Children[0]));
 
         var lamp = Child("Lamp");
         Assert.Equal(2, lamp.Children.Count);
-        Assert.Equal(SKRect.Create(20, 20, 60, 60), Bounds(lamp, lamp.Children[0]));
-        Assert.Equal(SKRect.Create(0, 0, 100, 100), Bounds(lamp, lamp.Children[1]));
+        Assert.Equal(SKRect.Create(20, 20, 60, 60), RoomStage.PlaceInParent(lamp.Children[0]));
+        Assert.Equal(SKRect.Create(0, 0, 100, 100), RoomStage.PlaceInParent(lamp.Children[1]));
 
         room.TapPicture(new(260, 150));
         room.TapPicture(new(240, 150));
@@ -76,14 +76,6 @@ public sealed class RoomClipTests : IDisposable
         room.TapPicture(new(150, 350));
         // The shrunk area, made last, lies behind the first one, which takes every tap over the lamp.
         Assert.Equal(["drawer", "lamp", "lamp"], taps);
-    }
-
-    /// <summary>An area's rectangle in its target's units, measured from the target's top left corner.</summary>
-    static SKRect Bounds(Node target, Node area)
-    {
-        var r = area.LocalMatrix.MapRect(area.Bounds);
-        r.Offset(-target.Bounds.Left, -target.Bounds.Top);
-        return r;
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Microsoft.Extensions.DependencyInjection;
+using SkiaSharp;
 using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
@@ -69,6 +70,14 @@ sealed class RoomStage : IDisposable
     {
         var screen = Button(name).ScreenRect;
         Game.Tap(screen.MidX, screen.MidY);
+    }
+
+    /// <summary>A node's rectangle in its parent's units, measured from the parent's top left corner.</summary>
+    public static SKRect PlaceInParent(Node node)
+    {
+        var place = node.LocalMatrix.MapRect(node.Bounds);
+        if (node.Parent is { } parent) place.Offset(-parent.Bounds.Left, -parent.Bounds.Top);
+        return place;
     }
 
     public Node Button(string name) => Stage.Find("RoomMobUI/" + name)!;
