@@ -73,7 +73,11 @@ public class RoomView : PickView
     }
 
     /// <summary>Runs before the face's own show hooks, so a face may change its buttons there.</summary>
-    public override void OnShow(string unitName) => ShowButtons();
+    public override void OnShow(string unitName)
+    {
+        ShowButtons();
+        WarmAround(GetCurrentFace());
+    }
 
     /// <summary>The arrows of the set neighbours, and the back button where the face allows it and there is a face to go back to.</summary>
     public void ShowButtons()
@@ -136,6 +140,14 @@ public class RoomView : PickView
         node.SetActive(false);
         node.GetInChildren<Button>(includeInactive: true)?.OnClick.Add(click);
         return node;
+    }
+
+    /// <summary>Has the pictures a tap may show next scaled ahead of need: the neighbours' bases and this face's hidden layers.</summary>
+    void WarmAround(RoomFace face)
+    {
+        foreach (var name in new[] { face.left, face.right, face.up })
+            if (RoomFace.IsSet(name) && units.TryGetValue(name!, out var next)) next.Child("Base")?.Get<Image>()?.Prefetch();
+        foreach (var image in face.Node.GetAllInChildren<Image>(includeInactive: true)) image.Prefetch();
     }
 
     void BlockUnderWindows(RoomModel roomModel)

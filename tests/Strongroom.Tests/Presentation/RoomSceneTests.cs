@@ -1,0 +1,51 @@
+using Strongroom.Core;
+using Strongroom.Engine;
+using Strongroom.Presentation;
+using Strongroom.Scenes;
+using Strongroom.Shell;
+
+namespace Strongroom.Tests.Presentation;
+
+/// <summary>The room scene as the game declares it, with the managers the title scene leaves behind.</summary>
+public sealed class RoomSceneTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public RoomSceneTests()
+    {
+        GameSettings.Reset();
+        game.App.Scenes.KeepAcrossScenes(new Node("Managers")
+        {
+            new TextAssetManager { message = RoomStage.Messages, hint = "<hints/>" },
+            new AudioPlayer(),
+            new SoundManager(),
+            new ScreenshotManager(),
+        });
+        game.Frame();
+        game.Load(MainScene.Name, MainScene.Build);
+        game.Host.RunFor(0.5);
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        GameSettings.Reset();
+    }
+
+    [Fact]
+    public void The_right_arrow_walks_the_ring_of_corners_back_to_the_start()
+    {
+        var arrow = game.App.Scenes.FindActive("RightButton")!.ScreenRect;
+        var view = MainController.roomView!;
+        var seen = new List<string>();
+        for (int step = 0; step < 5; step++)
+        {
+            seen.Add(view.GetCurrentFace().Name);
+            game.Tap(arrow.MidX, arrow.MidY);
+        }
+        Assert.Equal(StandInRoom.Ring, seen);
+        Assert.Equal("VaultDoorCorner", view.GetCurrentFace().Name);
+        Assert.Null(game.App.Scenes.FindActive("RoomWebUI"));
+        Assert.Null(game.App.Scenes.FindActive("BackButton"));
+    }
+}
