@@ -1,8 +1,6 @@
 using Strongroom.Core;
-using Strongroom.Engine;
 using Strongroom.Presentation;
 using Strongroom.Scenes;
-using Strongroom.Shell;
 
 namespace Strongroom.Tests.Presentation;
 
@@ -14,13 +12,7 @@ public sealed class RoomSceneTests : IDisposable
     public RoomSceneTests()
     {
         GameSettings.Reset();
-        game.App.Scenes.KeepAcrossScenes(new Node("Managers")
-        {
-            new TextAssetManager { message = RoomStage.Messages, hint = "<hints/>" },
-            new AudioPlayer(),
-            new SoundManager(),
-            new ScreenshotManager(),
-        });
+        game.App.Scenes.KeepAcrossScenes(RoomStage.Managers());
         game.Frame();
         game.Load(MainScene.Name, MainScene.Build);
         game.Host.RunFor(0.5);

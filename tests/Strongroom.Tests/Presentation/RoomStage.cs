@@ -94,7 +94,8 @@ sealed class RoomStage : IDisposable
 
     static RoomModel ModelOf(RoomView view) => view.Node.Root.Get<ContainerScope>()!.Services!.GetRequiredService<RoomModel>();
 
-    static Node Managers() => new("Managers")
+    /// <summary>The managers that the title scene leaves behind for the room: texts, sound and screenshots.</summary>
+    public static Node Managers() => new("Managers")
     {
         new TextAssetManager { message = Messages, hint = "<hints/>" },
         new AudioPlayer(),
