@@ -43,6 +43,7 @@ public class RoomView : PickView
 
         this.roomModel = roomModel;
         SetUnitNameObservable(roomModel.currentFace, true);
+        AlertBoxManager.InjectRoomModel(roomModel);
         if (ScreenshotManager.Instance is { } screenshots)
         {
             screenshots.OnScreenshowWillStart += HideButtons;
