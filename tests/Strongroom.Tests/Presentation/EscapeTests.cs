@@ -5,7 +5,7 @@ namespace Strongroom.Tests.Presentation;
 
 public sealed class EscapeTests : IDisposable
 {
-    readonly RoomStage room = new();
+    readonly RoomViewStage room = new();
 
     public void Dispose() => room.Dispose();
 

@@ -6,7 +6,7 @@ namespace Strongroom.Tests.Presentation;
 public sealed class FaceChangeTests : IDisposable
 {
     readonly List<string> calls = [];
-    readonly RoomStage room;
+    readonly RoomViewStage room;
 
     /// <summary>A face that writes down its hooks and the metadata it was handed.</summary>
     sealed class Recording(string name, List<string> calls) : RoomFace
@@ -19,7 +19,7 @@ public sealed class FaceChangeTests : IDisposable
 
     public FaceChangeTests()
     {
-        room = new RoomStage(scripts: name => name switch
+        room = new RoomViewStage(scripts: name => name switch
         {
             "Corner" => new Recording(name, calls) { left = "Corner2", right = "Corner2", backToFromFace = false },
             "Desk" => new Recording(name, calls),

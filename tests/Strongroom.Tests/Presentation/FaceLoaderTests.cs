@@ -43,9 +43,9 @@ public sealed class FaceLoaderTests : IDisposable
 
         Assert.Equal("Study", face.Name);
         Assert.Equal(["Base", "Door", "Note", "Grid"], face.Children.Select(c => c.Name));
-        Assert.Equal(SKRect.Create(150, 80, 20, 20), RoomStage.PlaceInParent(face.Find("Door/Knob")!));
-        Assert.Equal(SKRect.Create(-20, 0, 240, 200), RoomStage.PlaceInParent(face.Find("Door/Layer")!));
-        Assert.Equal(SKRect.Create(10, 500, 50, 50), RoomStage.PlaceInParent(face.Find("Grid/Cell1")!));
+        Assert.Equal(SKRect.Create(150, 80, 20, 20), RoomViewStage.PlaceInParent(face.Find("Door/Knob")!));
+        Assert.Equal(SKRect.Create(-20, 0, 240, 200), RoomViewStage.PlaceInParent(face.Find("Door/Layer")!));
+        Assert.Equal(SKRect.Create(10, 500, 50, 50), RoomViewStage.PlaceInParent(face.Find("Grid/Cell1")!));
         Assert.Equal("", face.Find("Note")!.Get<Engine.Text>()!.Content);
         Assert.All(face.GetAllInChildren<Drawable>(includeInactive: true), d => Assert.False(d.RaycastTarget));
     }

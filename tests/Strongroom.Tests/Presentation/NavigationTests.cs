@@ -5,7 +5,7 @@ namespace Strongroom.Tests.Presentation;
 
 public sealed class NavigationTests : IDisposable
 {
-    readonly RoomStage room = new();
+    readonly RoomViewStage room = new();
 
     public void Dispose() => room.Dispose();
 
@@ -23,7 +23,7 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void A_close_up_offers_only_the_back_button_which_returns_to_the_corner_it_came_from()
     {
-        room.TapPicture(RoomStage.DeskOnCorner);
+        room.TapPicture(RoomViewStage.DeskOnCorner);
         Assert.Equal("Desk", room.Model.currentFace.Value);
         Assert.Equal(["BackButton"], room.ShownButtons());
 
@@ -41,9 +41,9 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void A_face_that_handles_the_back_button_itself_stays_on_screen_and_keeps_the_stack()
     {
-        room.TapPicture(RoomStage.DeskOnCorner);
+        room.TapPicture(RoomViewStage.DeskOnCorner);
         room.Model.MoveFace("Drawer");
-        var drawer = room.View.GetFace<RoomStage.Stubborn>()!;
+        var drawer = room.View.GetFace<RoomViewStage.Stubborn>()!;
 
         room.TapButton("BackButton");
 
@@ -58,7 +58,7 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void The_base_of_a_plain_close_up_answers_with_its_message()
     {
-        room.TapPicture(RoomStage.DeskOnCorner);
+        room.TapPicture(RoomViewStage.DeskOnCorner);
         room.TapPicture(new(500, 500));
         Assert.Equal("古い机だ。", room.Model.currentMessage.Value);
     }
@@ -83,7 +83,7 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void The_back_button_moves_onto_either_arrow_and_returns_to_the_bottom_centre()
     {
-        room.TapPicture(RoomStage.DeskOnCorner);
+        room.TapPicture(RoomViewStage.DeskOnCorner);
         var home = room.Button("BackButton").ScreenRect;
 
         room.View.SetBackButtonPosition(BackButtonPosition.Left);

@@ -9,7 +9,7 @@ public sealed class RoomClipTests : IDisposable
 {
     readonly List<string> taps = [];
     readonly Bench bench;
-    readonly RoomStage room;
+    readonly RoomViewStage room;
 
     /// <summary>A corner with a knob that has its own button, a drawer, a lamp and a battery, each 100 units square.</summary>
     sealed class Bench(List<string> taps) : RoomFace
@@ -29,9 +29,9 @@ public sealed class RoomClipTests : IDisposable
     public RoomClipTests()
     {
         bench = new Bench(taps);
-        room = new RoomStage(faces: () =>
+        room = new RoomViewStage(faces: () =>
         [
-            RoomStage.Face("Corner", bench,
+            RoomViewStage.Face("Corner", bench,
                 Square("Knob", 100, 100, new HitArea(), new Button()),
                 Square("Drawer", 300, 100),
                 Square("Lamp", 100, 300),
@@ -63,12 +63,12 @@ public sealed class RoomClipTests : IDisposable
     public void Each_area_is_put_behind_the_targets_children_reaching_its_extent_beyond_the_target()
     {
         var drawer = Child("Drawer");
-        Assert.Equal(SKRect.Create(-50, -50, 200, 200), RoomStage.PlaceInParent(drawer.Children[0]));
+        Assert.Equal(SKRect.Create(-50, -50, 200, 200), RoomViewStage.PlaceInParent(drawer.Children[0]));
 
         var lamp = Child("Lamp");
         Assert.Equal(2, lamp.Children.Count);
-        Assert.Equal(SKRect.Create(20, 20, 60, 60), RoomStage.PlaceInParent(lamp.Children[0]));
-        Assert.Equal(SKRect.Create(0, 0, 100, 100), RoomStage.PlaceInParent(lamp.Children[1]));
+        Assert.Equal(SKRect.Create(20, 20, 60, 60), RoomViewStage.PlaceInParent(lamp.Children[0]));
+        Assert.Equal(SKRect.Create(0, 0, 100, 100), RoomViewStage.PlaceInParent(lamp.Children[1]));
 
         room.TapPicture(new(260, 150));
         room.TapPicture(new(240, 150));

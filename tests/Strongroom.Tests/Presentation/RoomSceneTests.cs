@@ -12,7 +12,7 @@ public sealed class RoomSceneTests : IDisposable
     public RoomSceneTests()
     {
         GameSettings.Reset();
-        game.App.Scenes.KeepAcrossScenes(RoomStage.Managers());
+        game.App.Scenes.KeepAcrossScenes(RoomViewStage.Managers());
         game.Frame();
         game.Load(MainScene.Name, MainScene.Build);
         game.Host.RunFor(0.5);

@@ -2,7 +2,7 @@ namespace Strongroom.Tests.Presentation;
 
 public sealed class RoomWindowsTests : IDisposable
 {
-    readonly RoomStage room = new();
+    readonly RoomViewStage room = new();
 
     public void Dispose() => room.Dispose();
 
@@ -25,7 +25,7 @@ public sealed class RoomWindowsTests : IDisposable
     public void An_open_window_keeps_the_face_and_its_arrows_still_while_the_item_bar_stays_live(string window)
     {
         Open(window);
-        room.TapPicture(RoomStage.DeskOnCorner);
+        room.TapPicture(RoomViewStage.DeskOnCorner);
         room.TapButton("RightButton");
         room.TapButton("LeftButton");
         room.Tap(40, 660);
@@ -44,11 +44,11 @@ public sealed class RoomWindowsTests : IDisposable
         Open("item");
         Open("input");
         Close("item");
-        room.TapPicture(RoomStage.DeskOnCorner);
+        room.TapPicture(RoomViewStage.DeskOnCorner);
         Assert.Equal("Corner", room.Model.currentFace.Value);
 
         Close("input");
-        room.TapPicture(RoomStage.DeskOnCorner);
+        room.TapPicture(RoomViewStage.DeskOnCorner);
         Assert.Equal("Desk", room.Model.currentFace.Value);
     }
 }

@@ -14,7 +14,7 @@ namespace Strongroom.Tests.Presentation;
 /// and a stubborn drawer that handles the back button itself, the real arrows, and a stand-in item slot in
 /// the item bar's band. Taps are given in stage units.
 /// </summary>
-sealed class RoomStage : IDisposable
+sealed class RoomViewStage : IDisposable
 {
     public const string Messages = """
         <messages>
@@ -27,7 +27,7 @@ sealed class RoomStage : IDisposable
     /// <summary>Where the desk sits on the corner, in the face's own units.</summary>
     public static readonly Vector2 DeskOnCorner = new(200, 300);
 
-    public RoomStage(Func<string, RoomFace?>? scripts = null, Func<IEnumerable<Node>>? faces = null)
+    public RoomViewStage(Func<string, RoomFace?>? scripts = null, Func<IEnumerable<Node>>? faces = null)
     {
         GameSettings.Reset();
         Game = new TestGame();
