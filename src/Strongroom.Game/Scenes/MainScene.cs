@@ -2,6 +2,7 @@ using System.Numerics;
 using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
+using Strongroom.Shell;
 
 namespace Strongroom.Scenes;
 
@@ -23,6 +24,7 @@ public static class MainScene
             new ContainerConfiguration(),
             new ContainerScope(),
             new MainController(),
+            new EscapeButtonListener(),
             new Node("Stage", Rect.Centered(Theme.StageWidth, Theme.StageHeight))
             {
                 new CanvasGroup(),

@@ -1,6 +1,7 @@
 using Strongroom.Core;
 using Strongroom.Presentation;
 using Strongroom.Scenes;
+using Strongroom.Shell;
 
 namespace Strongroom.Tests.Presentation;
 
@@ -39,5 +40,13 @@ public sealed class RoomSceneTests : IDisposable
         Assert.Equal("VaultDoorCorner", view.GetCurrentFace().Name);
         Assert.Null(game.App.Scenes.FindActive("RoomWebUI"));
         Assert.Null(game.App.Scenes.FindActive("BackButton"));
+    }
+
+    [Fact]
+    public void The_back_key_in_the_room_asks_whether_to_quit()
+    {
+        game.Host.Back();
+        game.Frame();
+        Assert.Equal(1, AlertBoxManager.OpenBoxCount);
     }
 }

@@ -94,13 +94,14 @@ sealed class RoomViewStage : IDisposable
 
     static RoomModel ModelOf(RoomView view) => view.Node.Root.Get<ContainerScope>()!.Services!.GetRequiredService<RoomModel>();
 
-    /// <summary>The managers that the title scene leaves behind for the room: texts, sound and screenshots.</summary>
+    /// <summary>The managers that the title scene leaves behind for the room: texts, sound, screenshots and boxes.</summary>
     public static Node Managers() => new("Managers")
     {
         new TextAssetManager { message = Messages, hint = "<hints/>" },
         new AudioPlayer(),
         new SoundManager { clipList = [Clip("Get"), Clip("Accept")] },
         new ScreenshotManager(),
+        new AlertBoxManager(),
     };
 
     static SoundClip Clip(string name) => new(name, [.. Enumerable.Repeat(0.25f, 441)], 44100);
