@@ -1,4 +1,3 @@
-using System.Numerics;
 using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
@@ -7,8 +6,8 @@ using Strongroom.Shell;
 namespace Strongroom.Scenes;
 
 /// <summary>
-/// The room scene: its container and controller on the root, then "Stage" with the room picture and its
-/// arrows, the room's other pieces above them, and "Curtain" over everything.
+/// The room scene: the shared root with its controller and the room's container, then "Stage" with the
+/// room picture and its arrows and the room's other pieces above them, and "Curtain" over everything.
 /// </summary>
 public static class MainScene
 {
@@ -16,25 +15,21 @@ public static class MainScene
 
     public static IEnumerable<Node> Build()
     {
-        yield return new Node(Name, Rect.Fill)
-        {
-            new Canvas { ReferenceResolution = new Vector2(Theme.StageWidth, Theme.StageHeight) },
-            ObjectAssetManager.ForItems(StandInRoom.Definition().itemData),
-            new StandInRoom.Configuration(),
-            new ContainerConfiguration(),
-            new ContainerScope(),
-            new MainController(),
-            new EscapeButtonListener(),
-            new Node("Stage", Rect.Centered(Theme.StageWidth, Theme.StageHeight))
-            {
-                new CanvasGroup(),
-                RoomPicture.Build(StandInRoom.ScriptFor, StandInRoom.Ring),
-                RoomArrows.Mob(Theme.RoomBand),
-                RoomArrows.Web(Theme.RoomBand),
-                Pieces(),
-            },
-            new Node("Curtain", Rect.Fill) { new Panel(Theme.TealDeep, 0), new CanvasGroup(), new UIEffect() },
-        };
+        var root = SceneRoot.Build(Name, new MainController(),
+        [
+            RoomPicture.Build(StandInRoom.ScriptFor, StandInRoom.Ring),
+            RoomArrows.Mob(Theme.RoomBand),
+            RoomArrows.Web(Theme.RoomBand),
+            .. Pieces(),
+        ]);
+        // After the root's own components, so the managers exist, and before any view below, which the container initialises.
+        root.Add(new EscapeButtonListener());
+        root.Add(ObjectAssetManager.ForItems(StandInRoom.Definition().itemData));
+        root.Add(new StandInRoom.Configuration());
+        root.Add(new ContainerConfiguration());
+        root.Add(new ContainerScope());
+        root.Add(new Node("Curtain", Rect.Fill) { new Panel(Theme.TealDeep, 0), new CanvasGroup(), new UIEffect() });
+        yield return root;
     }
 
     /// <summary>
