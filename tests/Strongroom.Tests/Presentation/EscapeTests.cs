@@ -25,7 +25,7 @@ public sealed class EscapeTests : IDisposable
         room.Wait(0.3);
         room.Model.GetItem("Battery", "GetItemBattery", "get.item.battery");
         bool cutShort = false;
-        Tween.Sequence().Wait(5).Do(() => cutShort = true);
+        Tween.Sequence().Wait(0.5f).Do(() => cutShort = true);
 
         room.View.Escape(room.Model);
         room.Game.Frame();
