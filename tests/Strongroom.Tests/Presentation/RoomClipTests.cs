@@ -79,6 +79,15 @@ public sealed class RoomClipTests : IDisposable
     }
 
     [Fact]
+    public void Invoking_a_click_fires_the_first_button_at_or_below_the_child()
+    {
+        bench.InvokeOnClick("Knob");
+        bench.InvokeOnClick("Drawer");
+        bench.InvokeOnClick("Spare");
+        Assert.Equal(["knob", "drawer"], taps);
+    }
+
+    [Fact]
     public void A_pickup_spot_gives_the_item_with_its_default_message_and_hides_for_good()
     {
         room.TapPicture(new(350, 350));
@@ -142,6 +151,21 @@ public sealed class RoomClipTests : IDisposable
         Assert.False(frozenAtUnlock);
         Assert.False(SceneController.IsFreezing());
         Assert.Empty(taps);
+    }
+
+    [Fact]
+    public void A_solved_box_shows_its_sign_with_the_stage_frozen_for_half_a_second_then_unlocks()
+    {
+        var sign = Child("Spare");
+        sign.SetActive(false);
+        bench.PlayInputBoxAccepted("Spare", () => taps.Add($"unlocked, sign shown: {sign.ActiveSelf}"));
+        Assert.Equal((true, true), (sign.ActiveSelf, SceneController.IsFreezing()));
+
+        room.Wait(0.45);
+        Assert.Empty(taps);
+        room.Wait(0.1);
+        Assert.Equal(["unlocked, sign shown: False"], taps);
+        Assert.False(SceneController.IsFreezing());
     }
 
     [Fact]
