@@ -1,5 +1,6 @@
 using Strongroom.Core;
 using Strongroom.Engine;
+using Strongroom.Services;
 using Strongroom.Shell;
 
 namespace Strongroom.Presentation;
@@ -118,7 +119,8 @@ public class RoomView : PickView
 
     /// <summary>
     /// The end of the room: every tween stops, the saved room is cleared, the completion is recorded, the
-    /// stage freezes for good, and after a second of real time the curtain falls and "End" loads.
+    /// stage freezes for good, the counter service hears of it (its answer waits for the end screen), and
+    /// after a second of real time the curtain falls and "End" loads.
     /// </summary>
     public void Escape(RoomModel roomModel)
     {
@@ -126,6 +128,11 @@ public class RoomView : PickView
         roomModel.DeleteKeys();
         PrefsManager.SaveComplete();
         SceneController.Freeze();
+        CounterAPI.RequestSendComplete(answer =>
+        {
+            EndController.response = answer;
+            EndController.hasResponsed = true;
+        });
         Tween.Delay(EscapeDelay, () => MainController.FadeOut(() => App.Current?.Scenes.Load("End")));
     }
 

@@ -1,5 +1,6 @@
 using Strongroom.Core;
 using Strongroom.Engine;
+using Strongroom.Shell;
 
 namespace Strongroom.Tests.Presentation;
 
@@ -45,6 +46,8 @@ public sealed class EscapeTests : IDisposable
         room.Wait(0.3);
         Assert.Equal("End", room.Game.App.Scenes.Active!.Name);
         Assert.False(cutShort);
+        // The counter's answer waits for the end screen: the player is the first to escape.
+        Assert.Equal((true, "1"), (EndController.hasResponsed, EndController.response));
     }
 
     [Fact]

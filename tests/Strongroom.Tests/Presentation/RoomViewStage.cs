@@ -5,6 +5,7 @@ using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
 using Strongroom.Scenes;
+using Strongroom.Services;
 using Strongroom.Shell;
 
 namespace Strongroom.Tests.Presentation;
@@ -30,6 +31,7 @@ sealed class RoomViewStage : IDisposable
     public RoomViewStage(Func<string, RoomFace?>? scripts = null, Func<IEnumerable<Node>>? faces = null)
     {
         GameSettings.Reset();
+        EndController.Reset();
         Game = new TestGame();
         Game.App.Scenes.KeepAcrossScenes(Managers());
         Game.Frame();
@@ -90,11 +92,12 @@ sealed class RoomViewStage : IDisposable
     {
         Game.Dispose();
         GameSettings.Reset();
+        EndController.Reset();
     }
 
     static RoomModel ModelOf(RoomView view) => view.Node.Root.Get<ContainerScope>()!.Services!.GetRequiredService<RoomModel>();
 
-    /// <summary>The managers that the title scene leaves behind for the room: texts, sound, screenshots and boxes.</summary>
+    /// <summary>The managers that the title scene leaves behind for the room: texts, sound, screenshots, boxes and the counter, which counts locally.</summary>
     public static Node Managers() => new("Managers")
     {
         new TextAssetManager { message = Messages, hint = "<hints/>" },
@@ -102,6 +105,7 @@ sealed class RoomViewStage : IDisposable
         new SoundManager { clipList = [Clip("Get"), Clip("Accept")] },
         new ScreenshotManager(),
         new AlertBoxManager(),
+        new CounterAPI(),
     };
 
     static SoundClip Clip(string name) => new(name, [.. Enumerable.Repeat(0.25f, 441)], 44100);
