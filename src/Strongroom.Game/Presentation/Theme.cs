@@ -106,7 +106,7 @@ public static class Theme
     public static Rect RoomBand => Rect.At(0, HeaderHeight, RoomBandSide, RoomBandSide);
 
     // The room picture: its navigation buttons, and the texts drawn on its blank plates.
-    public static readonly Color ArrowDisc = new(0.03f, 0.12f, 0.13f, 0.6f);
+    public static readonly Color ArrowDisc = new(0.03f, 0.12f, 0.13f, 0.75f);
     public static readonly Color ArrowRing = new(0.79f, 0.64f, 0.36f, 0.45f);
     public static readonly Color ArrowMark = BrassLight;
 
