@@ -14,7 +14,13 @@ public static class StandInRoom
     /// <summary>The ring of main faces, stepping right.</summary>
     public static readonly IReadOnlyList<string> Ring = ["VaultDoorCorner", "GridLocker", "WallLocker", "StandLockerCorner", "DeskCorner"];
 
+    /// <summary>The baked pictures that are no views of the room: the title and end screens' and the window's icon.</summary>
+    static readonly string[] NotFaces = ["Title", "End", "WindowIcon"];
+
     public static RoomConfiguration Definition() => new(["First"], [], Ring[0], 5);
+
+    /// <summary>The ring, then every other baked view of the room, each a face to show.</summary>
+    public static IEnumerable<string> FaceNames() => Ring.Concat(FaceLoader.BakedNames().Except(NotFaces));
 
     public static RoomFace? ScriptFor(string faceName)
     {

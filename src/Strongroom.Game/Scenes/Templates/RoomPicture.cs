@@ -6,14 +6,14 @@ namespace Strongroom.Scenes;
 
 /// <summary>
 /// "RoomView": the room picture, a 640 × 640 view of its own laid on the stage's room band at three
-/// quarters of its size, holding one node per face. Each face is its baked view with its script; a
-/// baked view without a script gets a plain <see cref="RoomFace"/>, a script without a baked view an empty face.
+/// quarters of its size, holding one node per face. Each face is its baked view with its script, or a
+/// plain <see cref="RoomFace"/> while it has none; a face not baked yet is empty.
 /// </summary>
 public static class RoomPicture
 {
     public const float ViewSide = 640f;
 
-    public static Node Build(Func<string, RoomFace?> scriptFor, IEnumerable<string> scriptedFaces)
+    public static Node Build(IEnumerable<string> faceNames, Func<string, RoomFace?> scriptFor)
     {
         var view = new Node("RoomView", Rect.At(0, Theme.HeaderHeight, ViewSide, ViewSide))
         {
@@ -22,7 +22,7 @@ public static class RoomPicture
             new Panel(Theme.TealDeep, 0) { RaycastTarget = false },
         };
         view.Scale = new Vector2(Theme.RoomBandSide / ViewSide);
-        foreach (var name in scriptedFaces.Concat(FaceLoader.BakedNames()).Distinct(StringComparer.Ordinal))
+        foreach (var name in faceNames.Distinct(StringComparer.Ordinal))
         {
             var face = FaceLoader.FromAssets(name);
             face.Add(scriptFor(name) ?? new RoomFace());
