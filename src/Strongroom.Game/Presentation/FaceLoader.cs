@@ -26,6 +26,9 @@ public static class FaceLoader
             .Select(Path.GetFileName).OfType<string>().Order(StringComparer.Ordinal)];
     }
 
+    /// <summary>Whether the assets hold the baked view of that name.</summary>
+    public static bool IsBaked(string name) => File.Exists(Path.Combine(Assets.PathOf(RoomFolder + "/" + name), FaceFileName));
+
     /// <summary>The face of that name from the assets; a face that is not baked yet is an empty node of the view's size.</summary>
     public static Node FromAssets(string name)
     {

@@ -39,6 +39,10 @@ public static class Theme
     public static readonly Color Scrim = new(0.03f, 0.07f, 0.08f, 0.62f);
     public static readonly Color Shadow = new(0, 0, 0, 0.35f);
 
+    /// <summary>The letterbox bands of a cut-scene in the room picture, and their height in the picture's 640 units.</summary>
+    public static readonly Color MovieBand = new(0.01f, 0.03f, 0.03f, 0.92f);
+    public const float MovieBandHeight = 80f;
+
     // Type sizes, in design units.
     public const float TitleSize = 40f;
     public const float HeadingSize = 26f;

@@ -2,6 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
+using Strongroom.Room;
 
 namespace Strongroom.Scenes;
 
@@ -22,8 +23,21 @@ public static class StandInRoom
     /// <summary>The ring, then every other baked view of the room, each a face to show.</summary>
     public static IEnumerable<string> FaceNames() => Ring.Concat(FaceLoader.BakedNames().Except(NotFaces));
 
+    /// <summary>The room's own face scripts, one a line; a face without one here gets the stand-in's.</summary>
+    static readonly Dictionary<string, Func<RoomFace>> Scripts = new(StringComparer.Ordinal)
+    {
+        ["VaultDoorCorner"] = () => new FaceVaultDoorCorner(),
+        ["WallLocker"] = () => new FaceWallLocker(),
+        ["StandLockerCorner"] = () => new FaceStandLockerCorner(),
+        ["DeskCorner"] = () => new FaceDeskCorner(),
+        ["VaultCover"] = () => new FaceVaultCover(),
+        ["VaultDoorHandle"] = () => new FaceVaultDoorHandle(),
+    };
+
+    /// <summary>The script of a face: the room's own once the face is baked, else the stand-in's ring corner or none.</summary>
     public static RoomFace? ScriptFor(string faceName)
     {
+        if (FaceLoader.IsBaked(faceName) && Scripts.TryGetValue(faceName, out var script)) return script();
         int at = Ring.ToList().IndexOf(faceName);
         if (at < 0) return null;
         return new RoomFace
