@@ -22,7 +22,8 @@ public sealed class FaceDeskCorner : RoomFace
         left = "StandLockerCorner";
         right = "VaultDoorCorner";
         backToFromFace = false;
-        movieBand = (Find(nm.movieBand) ?? AddMovieBand()).Get<MovieBand>();
+        var band = Find(nm.movieBand) ?? AddMovieBand();
+        movieBand = band.Get<MovieBand>() ?? band.AddComponent(new MovieBand());
 
         AddOnClick(nm.robotRect, () => roomModel.MoveFace("RobotDetail"));
         AddOnClick(nm.safeDialRect, () => roomModel.MoveFace("SafeDial"));
@@ -70,8 +71,7 @@ public sealed class FaceDeskCorner : RoomFace
     {
         var model = roomModel ?? throw new InvalidOperationException($"{Node.PathName} plays before its initialisation.");
         bool robotInGate = model.GetCustom("RobotPosition") == 0;
-        var sequence = movieBand?.FadeIn() ?? Tween.Sequence();
-        return sequence
+        return (movieBand?.FadeIn() ?? Tween.Sequence())
             .Do(() =>
             {
                 if (robotInGate)
@@ -96,7 +96,6 @@ public sealed class FaceDeskCorner : RoomFace
         var band = new Node(nm.movieBand, Rect.Fill)
         {
             new CanvasGroup { Interactable = false, BlocksRaycasts = false },
-            new MovieBand(),
             new Node("Top", Rect.Top(Theme.MovieBandHeight)) { new Panel(Theme.MovieBand, 0) { RaycastTarget = false } },
             new Node("Bottom", Rect.Bottom(Theme.MovieBandHeight)) { new Panel(Theme.MovieBand, 0) { RaycastTarget = false } },
         };
