@@ -43,8 +43,14 @@ public sealed class FaceVaultDoorCorner : RoomFace
             roomModel.ShowMessage("first");
         });
 
-        // The door's pages are the children of "VaultDoorOpened", each a whole state of the door.
-        doorPages = Child(nm.vaultDoorOpened) is { } door ? [.. door.Children] : [];
+        // The door's pages are the children of "VaultDoorOpened", each a whole state of the door: drawn over
+        // the socket and the turned handle, which swing away with it, and under the light that floods out.
+        if (Child(nm.vaultDoorOpened) is { } door)
+        {
+            door.SetAsLastSibling();
+            doorPages = [.. door.Children];
+        }
+        Child(nm.vaultDoorHalo)?.SetAsLastSibling();
         vaultDoorFlipbook = new FlipAnimator(ShowDoorPage);
         vaultDoorHalo = Child(nm.vaultDoorHalo)?.GetInChildren<Image>(includeInactive: true);
         if (vaultDoorHalo is not null) vaultDoorHalo.Color = vaultDoorHalo.Color.WithAlpha(0);
