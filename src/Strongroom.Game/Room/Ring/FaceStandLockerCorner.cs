@@ -18,7 +18,8 @@ public sealed class FaceStandLockerCorner : RoomFace
         AddOnClick(nm.lockerRect, () => roomModel.MoveFace("StandLockerDetail"));
         AddOnClick(nm.safeDialRect, () => roomModel.MoveFace("SafeDial"));
 
-        Bind(nm.safeAngleInputDisplay, FlagNode.Not("SafeAngleInputUnlocked"), roomModel);
+        // The angle safe's display is too small to see from here in some bakes of the view.
+        if (Find(nm.safeAngleInputDisplay) is not null) Bind(nm.safeAngleInputDisplay, FlagNode.Not("SafeAngleInputUnlocked"), roomModel);
         Bind(nm.lockerRect, FlagNode.Not("GetItemSafeFlipKey1"), roomModel);
         Bind(nm.safeDialRect, FlagNode.Not("GetItemDisplayButton"), roomModel);
     }

@@ -21,6 +21,9 @@ public sealed class FaceVaultCover : RoomFace
 
     const float JumpDelay = 0.5f;
 
+    /// <summary>The key behind the cover is slim: its click area reaches this far beyond it, to 32 units a side at the room's scale.</summary>
+    const int KeyExtent = 12;
+
     readonly NMVaultCover nm = new();
     RoomModel? roomModel;
 
@@ -53,7 +56,7 @@ public sealed class FaceVaultCover : RoomFace
         });
 
         AddOnClick(nm.coverRect, () => RoomSequences.KeyUnlock(roomModel, "VaultCoverKey", "VaultCoverUnlocked", OpenCover));
-        RegisterAsItem(nm.safeNestKey, "SafeNestKey", "GetItemSafeNestKey", roomModel, descriptionKey: "get.item.safe_key");
+        RegisterAsItem(nm.safeNestKey, "SafeNestKey", "GetItemSafeNestKey", roomModel, descriptionKey: "get.item.safe_key", extent: KeyExtent);
         Bind(nm.button1Put, "PutItemNumberButton", roomModel);
         Bind(nm.button1Rect, "PutItemNumberButton", roomModel);
         Bind(nm.button1RemovedRect, FlagNode.Not("PutItemNumberButton"), roomModel);
