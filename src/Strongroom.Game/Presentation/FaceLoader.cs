@@ -27,6 +27,9 @@ public static class FaceLoader
             .Select(Path.GetFileName).OfType<string>().Order(StringComparer.Ordinal)];
     }
 
+    /// <summary>Whether a view of that name has been baked into the assets.</summary>
+    public static bool IsBaked(string name) => File.Exists(Path.Combine(Assets.PathOf(RoomFolder + "/" + name), FaceFileName));
+
     /// <summary>The face of that name from the assets; a face that is not baked yet is an empty node of the view's size.</summary>
     public static Node FromAssets(string name)
     {

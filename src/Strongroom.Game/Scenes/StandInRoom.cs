@@ -22,8 +22,10 @@ public static class StandInRoom
     /// <summary>The ring, then every other baked view of the room, each a face to show.</summary>
     public static IEnumerable<string> FaceNames() => Ring.Concat(FaceLoader.BakedNames().Except(NotFaces));
 
+    /// <summary>The room's own script once the face is baked (a face not baked yet has none of the children its script looks for), else a ring corner's stand-in or none.</summary>
     public static RoomFace? ScriptFor(string faceName)
     {
+        if (FaceLoader.IsBaked(faceName) && Room.RoomFaces.ScriptFor(faceName) is { } script) return script;
         int at = Ring.ToList().IndexOf(faceName);
         if (at < 0) return null;
         return new RoomFace

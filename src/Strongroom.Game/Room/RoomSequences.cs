@@ -1,0 +1,122 @@
+using Strongroom.Core;
+using Strongroom.Engine;
+using Strongroom.Presentation;
+
+namespace Strongroom.Room;
+
+/// <summary>Which comes first when a key opens its lock: using the key up, or recording the lock's flag.</summary>
+public enum KeyOrder { UseItemFirst, SetFlagFirst }
+
+/// <summary>
+/// The moves that many faces share, written once: a key unlocking a box, a box behind an input panel,
+/// a box that toggles, and a jump from one close-up to its sibling.
+/// </summary>
+public static class RoomSequences
+{
+    /// <summary>How long a turned key takes before its box swings open.</summary>
+    public const float UnlockDelay = 0.5f;
+
+    /// <summary>
+    /// A tap on a box locked by key <paramref name="keyItem"/>, recorded by <paramref name="flag"/>: once
+    /// unlocked it simply opens; with the right key selected the key is used up, the flag set, "Unlock"
+    /// plays and the box opens half a second later; otherwise the model has said why it stays shut.
+    /// </summary>
+    public static void KeyUnlock(RoomModel model, string keyItem, string flag, Action open, KeyOrder order = KeyOrder.UseItemFirst)
+    {
+        if (model.GetFlag(flag))
+        {
+            open();
+            return;
+        }
+        if (model.GetKeySelectState(keyItem, "locked1") != KeySelectState.CorrectKey) return;
+        if (order == KeyOrder.UseItemFirst)
+        {
+            model.UseItem(keyItem);
+            model.SetFlag(flag);
+        }
+        else
+        {
+            model.SetFlag(flag);
+            model.UseItem(keyItem);
+        }
+        SoundManager.Play("Unlock");
+        SceneController.Freeze();
+        Tween.Sequence().Wait(UnlockDelay).Do(open).Do(SceneController.Resume);
+    }
+
+    /// <summary>Wires a key-locked box: a tap on its closed child runs <see cref="KeyUnlock"/>.</summary>
+    public static RoomBox KeyBox(RoomClip face, RoomModel model, string name, string keyItem, string flag, KeyOrder order = KeyOrder.UseItemFirst)
+    {
+        var box = new RoomBox(face, name);
+        face.AddOnClick(box.ClosedPath, () => KeyUnlock(model, keyItem, flag, box.Open, order));
+        return box;
+    }
+
+    /// <summary>
+    /// Wires a box whose lock is the input panel <paramref name="panel"/>, solved when <paramref name="flag"/>
+    /// is set: a tap on the closed child opens the box once solved, else shows the panel; when the panel's
+    /// checker sets the flag, the panel closes with "Accept" and the box opens. Close it in the face's show hook.
+    /// </summary>
+    public static RoomBox InputBox(RoomClip face, RoomModel model, string name, string panel, string flag)
+    {
+        var box = new RoomBox(face, name);
+        face.AddOnClick(box.ClosedPath, () =>
+        {
+            if (model.GetFlag(flag)) box.Open();
+            else model.ShowInputView(panel);
+        });
+        model.SubscribeFlag(flag, () => face.PlayInputViewAccepted(box.Open, model));
+        return box;
+    }
+
+    /// <summary>
+    /// Wires a box that opens and shuts on a tap: the open child closes it (with "OpenBox"), the closed one
+    /// opens it while <paramref name="unlocked"/> says so.
+    /// </summary>
+    public static RoomBox ToggleBox(RoomClip face, string name, Func<bool> unlocked)
+    {
+        var box = new RoomBox(face, name);
+        face.AddOnClick(box.OpenedPath, () =>
+        {
+            box.Close();
+            SoundManager.Play("OpenBox");
+        });
+        face.AddOnClick(box.ClosedPath, () =>
+        {
+            if (unlocked()) box.Open();
+        });
+        return box;
+    }
+
+    /// <summary>
+    /// Wires a box whose open state is the custom state <paramref name="state"/> (1 open, 0 shut): its two
+    /// children follow the state by their bindings, and each tap sets the state and plays "OpenBox".
+    /// </summary>
+    public static void ToggleBox(RoomClip face, RoomModel model, string name, string state, Func<bool> unlocked)
+    {
+        var box = new RoomBox(face, name);
+        face.Bind(box.OpenedPath, FlagNode.Eq(state, 1), model);
+        face.Bind(box.ClosedPath, FlagNode.Eq(state, 0), model);
+        face.AddOnClick(box.OpenedPath, () =>
+        {
+            model.SetCustom(state, 0);
+            SoundManager.Play("OpenBox");
+        });
+        face.AddOnClick(box.ClosedPath, () =>
+        {
+            if (!unlocked()) return;
+            model.SetCustom(state, 1);
+            SoundManager.Play("OpenBox");
+        });
+    }
+
+    /// <summary>
+    /// Moves from one close-up to its sibling: the target takes the current face's place above the face it
+    /// was entered from, so the back arrow on the target returns there.
+    /// </summary>
+    public static void SiblingJump(RoomModel model, string target, FaceMetadata? metadata = null)
+    {
+        model.PopBackFace();
+        model.MoveFace(target, metadata);
+    }
+}
