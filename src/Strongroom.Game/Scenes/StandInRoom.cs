@@ -2,6 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
+using Strongroom.Room;
 
 namespace Strongroom.Scenes;
 
@@ -24,6 +25,7 @@ public static class StandInRoom
 
     public static RoomFace? ScriptFor(string faceName)
     {
+        if (RoomScript(faceName) is { } script) return script;
         int at = Ring.ToList().IndexOf(faceName);
         if (at < 0) return null;
         return new RoomFace
@@ -33,6 +35,22 @@ public static class StandInRoom
             backToFromFace = false,
         };
     }
+
+    /// <summary>The room's own face scripts, one a line.</summary>
+    static RoomFace? RoomScript(string faceName) => faceName switch
+    {
+        "GridLocker" => new FaceGridLocker(),
+        "GridLockerDetail" => new FaceGridLockerDetail(),
+        "WallLockerLeft" => new FaceWallLockerLeft(),
+        "WallLockerRight" => new FaceWallLockerRight(),
+        "StandLockerDetail" => new FaceStandLockerDetail(),
+        "SafeAngleHint" => new FaceSafeAngleHint(),
+        "SafeLadder" => new FaceSafeLadder(),
+        "ClockDetail" => new FaceClockDetail(),
+        "SafeDial" => new FaceSafeDial(),
+        "SafeDialDetail" => new FaceSafeDialDetail(),
+        _ => null,
+    };
 
     /// <summary>Registers the stand-in definition in the room scene's container.</summary>
     public sealed class Configuration : Component, IContainerConfiguration
