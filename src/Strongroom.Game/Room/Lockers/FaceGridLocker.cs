@@ -40,7 +40,8 @@ public sealed class FaceGridLocker : RoomFace
     GridMeshMaskController? gridMeshMaskController;
     GridLockerClickManager? clickManager;
     RoomModel? roomModel;
-    double lastSoundTime;
+    // The first opening always sounds, however soon after the start.
+    double lastSoundTime = double.NegativeInfinity;
     Node? clickCircle;
     CanvasGroup? clickCircleCanvasGroup;
     Tween? fadeTween;
