@@ -25,7 +25,8 @@ public static class StandInRoom
 
     public static RoomFace? ScriptFor(string faceName)
     {
-        if (RoomScript(faceName) is { } script) return script;
+        // A face not baked yet has none of the children its script looks for.
+        if (FaceLoader.BakedNames().Contains(faceName) && RoomScript(faceName) is { } script) return script;
         int at = Ring.ToList().IndexOf(faceName);
         if (at < 0) return null;
         return new RoomFace

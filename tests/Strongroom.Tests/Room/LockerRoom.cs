@@ -131,6 +131,9 @@ sealed class LockerRoom : IDisposable
     /// <summary>The wall's grid: 11 columns of 40 and 10 rows of 40 from (100, 100).</summary>
     public const float GridLeft = 100, GridTop = 100, Cell = 40;
 
+    /// <summary>The safes these faces lead to, here without children of their own.</summary>
+    static readonly string[] OtherSafes = ["SafeNestHintDetail", "SafeOrder", "SafeFlipDetail", "SafeLabelHint", "SafeFlipKeyHole", "SafeKeyPair"];
+
     static IEnumerable<Node> Faces() =>
     [
         Face("GridLocker", new FaceGridLocker(),
@@ -170,8 +173,7 @@ sealed class LockerRoom : IDisposable
         Face("SafeDialDetail", new FaceSafeDialDetail(),
             ("Dial", 120, 120, 400, 400), ("DialPivot", 120, 120, 400, 400), ("DialPivot/DialGuide", 300, 130, 40, 40),
             ("GuideCircle", 100, 100, 440, 440), ("ClickCircle", 0, 0, 48, 48), ("Arrows", 120, 40, 400, 60)),
-        Face("SafeNestHintDetail", new RoomFace()),
-        Face("SafeOrder", new RoomFace()),
+        .. OtherSafes.Select(name => Face(name, new RoomFace())),
         Face("VaultDoorCorner", new RoomFace { left = "DeskCorner", right = "GridLocker", backToFromFace = false }),
         Face("WallLocker", new RoomFace { left = "GridLocker", right = "StandLockerCorner", backToFromFace = false }),
     ];

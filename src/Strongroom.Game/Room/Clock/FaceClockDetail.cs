@@ -35,6 +35,8 @@ public sealed class FaceClockDetail : RoomFace
     {
         this.roomModel = roomModel;
         clockHandPivot = Child(nm.clockHandPivot);
+        // The hand turns about the centre of its pivot's rectangle: the clock's centre.
+        if (clockHandPivot is not null) Turning.PivotAtCentre(clockHandPivot);
         AddOnClick(nm.clockRect, ClickClock);
         Bind(nm.clockHandPivot, "PutItemClockHand", roomModel);
         clockHandTween = PlayClockHand();

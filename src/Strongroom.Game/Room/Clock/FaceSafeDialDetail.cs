@@ -46,6 +46,7 @@ public sealed class FaceSafeDialDetail : RoomFace
     public override void Init(RoomModel roomModel)
     {
         this.roomModel = roomModel;
+        if (Find(nm.dialPivot) is { } pivot) Turning.PivotAtCentre(pivot);
         dialRotator = GetInChildren<DialRotator>(includeInactive: true) ?? AttachRotator();
         clickCircle = Child(nm.clickCircle);
         clickCircleCanvasGroup = GroupOf(clickCircle);
