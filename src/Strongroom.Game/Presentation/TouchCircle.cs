@@ -12,6 +12,15 @@ public sealed class TouchCircle : Drawable
         RaycastTarget = false;
     }
 
+    /// <summary>Centres the circle's node under the pointer's last position, within its parent.</summary>
+    public static void PlaceUnderPointer(Node circle)
+    {
+        if (circle.Parent is not { } parent) return;
+        var local = parent.ScreenToLocal(App.Current?.Pointer.LastPosition ?? System.Numerics.Vector2.Zero);
+        var size = circle.Layout.Size;
+        circle.Layout = Rect.At(local.X - parent.Bounds.Left - size.X / 2, local.Y - parent.Bounds.Top - size.Y / 2, size.X, size.Y);
+    }
+
     protected override void Draw(DrawContext context)
     {
         var r = context.Bounds;

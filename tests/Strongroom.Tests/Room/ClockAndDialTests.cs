@@ -10,16 +10,10 @@ public sealed class ClockAndDialTests : IDisposable
 
     public void Dispose() => room.Dispose();
 
-    void Show(string face)
-    {
-        room.Model.MoveFace(face);
-        room.Frame();
-    }
-
     [Fact]
     public void The_ladder_box_refuses_without_its_key_and_opens_half_a_second_after_the_key_turns()
     {
-        Show("SafeLadder");
+        room.Show("SafeLadder");
         room.Tap("ClockRect");
         Assert.Equal(TextAssetManager.GetMessage("safe_ladder.too_high"), room.Model.currentMessage.Value);
         Assert.Equal("SafeLadder", room.Shown);
@@ -53,7 +47,7 @@ public sealed class ClockAndDialTests : IDisposable
     [Fact]
     public void A_clock_without_its_battery_turns_round_and_with_hand_and_battery_it_ticks_out_the_hint()
     {
-        Show("ClockDetail");
+        room.Show("ClockDetail");
         room.Tap("ClockRect");
         Assert.Equal("ClockReverse", room.Model.itemViewed.Value);
         room.Model.CloseItemView();
@@ -116,7 +110,7 @@ public sealed class ClockAndDialTests : IDisposable
     [Fact]
     public void Dragging_the_dial_through_the_clocks_walk_opens_the_safe_but_only_once_the_clock_works()
     {
-        Show("SafeDial");
+        room.Show("SafeDial");
         room.Tap("SafeDialRect");
         Assert.Equal("SafeDialDetail", room.Shown);
         Assert.Equal(TextAssetManager.GetMessage("safe_dial.drag_hint"), room.Model.currentMessage.Value);
@@ -144,8 +138,8 @@ public sealed class ClockAndDialTests : IDisposable
         Assert.Equal(1, room.Model.GetNumber("DisplayButton"));
 
         // Solved, the door opens at once on later visits.
-        Show("ClockDetail");
-        Show("SafeDial");
+        room.Show("ClockDetail");
+        room.Show("SafeDial");
         Assert.False(room.Child("SafeDialOpened").ActiveSelf);
         room.Tap("SafeDialRect");
         Assert.Equal("SafeDial", room.Shown);
@@ -156,7 +150,7 @@ public sealed class ClockAndDialTests : IDisposable
     [Fact]
     public void Holding_the_dial_shows_the_touch_circle_and_letting_go_brings_the_arrows_back()
     {
-        Show("SafeDialDetail");
+        room.Show("SafeDialDetail");
         var host = room.Game.Host;
         var at = OnDial(0);
         host.Press(at.X, at.Y);

@@ -35,6 +35,13 @@ sealed class LockerRoom : IDisposable
 
     public string Shown => Model.currentFace.Value;
 
+    /// <summary>Moves to a face, as a tap on the way there would.</summary>
+    public void Show(string face)
+    {
+        Model.MoveFace(face);
+        Frame();
+    }
+
     readonly Dictionary<string, int> heard = [];
 
     public void Frame()

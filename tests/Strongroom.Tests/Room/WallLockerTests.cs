@@ -8,16 +8,10 @@ public sealed class WallLockerTests : IDisposable
 
     public void Dispose() => room.Dispose();
 
-    void Show(string face)
-    {
-        room.Model.MoveFace(face);
-        room.Frame();
-    }
-
     [Fact]
     public void The_nest_box_asks_for_its_panel_and_once_solved_opens_on_the_battery()
     {
-        Show("WallLockerLeft");
+        room.Show("WallLockerLeft");
         room.Tap("SafeNestInputRect");
         Assert.Equal("SafeNestInput", room.Model.inputViewed.Value);
 
@@ -33,8 +27,8 @@ public sealed class WallLockerTests : IDisposable
         Assert.Equal(1, room.Model.GetNumber("Battery"));
 
         // Shut again at the next visit, and open at once on a tap.
-        Show("WallLockerRight");
-        Show("WallLockerLeft");
+        room.Show("WallLockerRight");
+        room.Show("WallLockerLeft");
         Assert.False(room.Child("SafeNestInputOpened").ActiveSelf);
         room.Tap("SafeNestInputRect");
         Assert.True(room.Child("SafeNestInputOpened").ActiveSelf);
@@ -50,7 +44,7 @@ public sealed class WallLockerTests : IDisposable
     [InlineData("WallLockerRight", "SafeOrderRect", "SafeOrder", "GetItemSafeGridKey")]
     public void A_way_to_a_safe_leads_there_until_that_safe_is_done(string face, string way, string target, string doneFlag)
     {
-        Show(face);
+        room.Show(face);
         room.Tap(way);
         Assert.Equal(target, room.Shown);
 
@@ -62,7 +56,7 @@ public sealed class WallLockerTests : IDisposable
     [Fact]
     public void The_way_to_the_nest_safe_goes_once_its_label_and_its_panel_are_both_had()
     {
-        Show("WallLockerLeft");
+        room.Show("WallLockerLeft");
         room.Model.SetFlag("GetItemSafeLabel");
         Assert.True(room.Child("SafeNestHintDetailRect").ActiveSelf);
         room.Model.SetFlag("SafeNestInputUnlocked");
@@ -72,7 +66,7 @@ public sealed class WallLockerTests : IDisposable
     [Fact]
     public void The_hint_door_and_the_angle_box_are_never_open_together_and_the_door_silently_shuts_the_box()
     {
-        Show("StandLockerDetail");
+        room.Show("StandLockerDetail");
         room.Model.SetFlag("SafeAngleInputUnlocked", notify: false);
         room.Tap("SafeAngleInputRect");
         Assert.True(room.Child("SafeAngleInputOpened").ActiveSelf);
@@ -93,7 +87,7 @@ public sealed class WallLockerTests : IDisposable
     [Fact]
     public void Solving_the_angle_panel_from_the_hint_returns_to_the_stand_locker_with_its_box_open()
     {
-        Show("StandLockerDetail");
+        room.Show("StandLockerDetail");
         room.Tap("SafeAngleHintRect");
         room.Tap("SafeAngleHintOpened");
         Assert.Equal("SafeAngleHint", room.Shown);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Inputs;
@@ -100,10 +99,7 @@ public sealed class FaceSafeDialDetail : RoomFace
     /// <summary>Puts the touch circle under the pointer.</summary>
     public void UpdateClickCirclePosition()
     {
-        if (clickCircle?.Parent is not { } parent) return;
-        var local = parent.ScreenToLocal(App.Current?.Pointer.LastPosition ?? Vector2.Zero);
-        var size = clickCircle.Layout.Size;
-        clickCircle.Layout = Rect.At(local.X - parent.Bounds.Left - size.X / 2, local.Y - parent.Bounds.Top - size.Y / 2, size.X, size.Y);
+        if (clickCircle is not null) TouchCircle.PlaceUnderPointer(clickCircle);
     }
 
     void OnDown()

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Inputs;
@@ -165,10 +164,7 @@ public sealed class FaceGridLocker : RoomFace
     /// <summary>Puts the circle under the pointer.</summary>
     public void UpdateClickCirclePosition()
     {
-        if (clickCircle?.Parent is not { } rect) return;
-        var local = rect.ScreenToLocal(App.Current?.Pointer.LastPosition ?? Vector2.Zero);
-        var size = clickCircle.Layout.Size;
-        clickCircle.Layout = Rect.At(local.X - rect.Bounds.Left - size.X / 2, local.Y - rect.Bounds.Top - size.Y / 2, size.X, size.Y);
+        if (clickCircle is not null) TouchCircle.PlaceUnderPointer(clickCircle);
     }
 
     public void PlaySoundWithCooldown()
