@@ -184,21 +184,22 @@ public sealed class FaceGridLocker : RoomFace
         if (Child(nm.doorOpenedMask) is not { } maskNode) return null;
         if (maskNode.Get<GridMeshMaskGraphic>() is null)
         {
-            var half = maskNode.Bounds;
+            // The mask's corners are measured with y up, on the node's own rectangle.
+            var b = maskNode.Bounds;
             var graphic = new GridMeshMaskGraphic
             {
                 gridWidth = GRID_WIDTH,
                 gridHeight = GRID_HEIGHT,
-                topLeft = new(-half.Width / 2, half.Height / 2),
-                topRight = new(half.Width / 2, half.Height / 2),
-                bottomRight = new(half.Width / 2, -half.Height / 2),
-                bottomLeft = new(-half.Width / 2, -half.Height / 2),
+                topLeft = new(b.Left, -b.Top),
+                topRight = new(b.Right, -b.Top),
+                bottomRight = new(b.Right, -b.Bottom),
+                bottomLeft = new(b.Left, -b.Bottom),
                 RaycastTarget = false,
             };
             maskNode.AddComponent(graphic);
             maskNode.AddComponent(new Mask { ShowGraphic = false });
             // The open look is laid inside the mask, where it was on the wall.
-            foreach (var path in new[] { nm.doorOpenedInside, nm.doorOpened })
+            foreach (var path in new[] { nm.doorOpened, nm.doorOpenedInside })
                 if (Find(path) is { } open) Reparent(open, maskNode);
         }
         return maskNode.Get<GridMeshMaskController>() ?? maskNode.AddComponent(new GridMeshMaskController());
