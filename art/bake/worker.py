@@ -335,7 +335,7 @@ def main():
     dt = render(os.path.join(tmp, "base.png"))
     base = layers.load(os.path.join(tmp, "base.png"))
     base_name = view.get("base_name", "zoom.webp" if view.get("item") else "Base.webp")
-    layers.save_webp(base[..., :3], os.path.join(out_dir, base_name), quality=view.get("quality", 88))
+    layers.save_webp(base[..., :3], os.path.join(out_dir, base_name), quality=view.get("quality", 82))
     log(f"base {dt:.1f}s")
     if view.get("item") and not view.get("base_name"):
         render_icon(os.path.join(out_dir, "icon.webp"), tmp, px)
@@ -463,13 +463,21 @@ def main():
     log("done")
 
 
+def _clean(out_dir):
+    """Leave no half-made renders behind a failed view."""
+    import shutil
+    shutil.rmtree(os.path.join(out_dir, f".tmp-{VIEW}"), ignore_errors=True)
+
+
 VIEW = "?"
 try:
     main()
 except ViewError as e:
     print(f"BAKE ERROR: {e}", flush=True)
+    _clean(sys.argv[sys.argv.index("--") + 2])
     sys.exit(3)
 except Exception:
     import traceback
     traceback.print_exc()
+    _clean(sys.argv[sys.argv.index("--") + 2])
     sys.exit(4)

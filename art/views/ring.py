@@ -61,7 +61,8 @@ VIEWS["GridLocker"] = {
          "state": {"show": ["GridDoorsOpened"], "hide": ["GridDoorsClosed"]}},
         {"path": "DoorOpened/DoorOpenedInside", "objs": ["GridInsideLit"],
          "state": {"show": ["GridInsideLit"]}},
-        {"path": "DoorOpenedInside", "objs": ["GridInsideLit"], "state": {"show": ["GridInsideLit"]}},
+        {"path": "DoorOpenedInside", "objs": ["GridInsideLit"],
+         "state": {"show": ["GridInsideLit"], "hide": ["GridDoorsClosed"]}},
         {"path": "DoorOpenedMask", "objs": ["GridDoorsClosed"]},
         *[{"path": f"DoorOpenedMaskCol{c}", "objs": [f"GridDoorsOpenedCol{c}"],
            "state": {"show": [f"GridDoorsOpenedCol{c}"], "hide": [f"GridDoorsClosedCol{c}"]}}

@@ -40,7 +40,8 @@ def build():
     h = ROWS * PITCH_Z + 0.06
     cy = Y_NORTH - COLS * PITCH_Y / 2
     cz = Z_TOP - ROWS * PITCH_Z / 2
-    box("GridLockersBack", (0.03, w, h), (-0.005, cy, cz), "cavity", parent=root, bevel=0)
+    # the back stands clear of the wall's panelling and rail, which it hides
+    box("GridLockersBack", (0.03, w, h), (-0.075, cy, cz), "cavity", parent=root, bevel=0)
     for i, sy in enumerate((-1, 1)):
         box(f"GridLockersSide{i}", (DEPTH + 0.01, 0.03, h), (-DEPTH / 2, cy + sy * (w / 2 - 0.015), cz),
             "teal_dark", parent=root, bevel=0.008)
@@ -58,7 +59,7 @@ def build():
             y, z = cell(c, r)
             if lit(c, r):
                 box(f"GridCavityLit{c}_{r}", (0.004, PITCH_Y - 0.03, PITCH_Z - 0.03),
-                    (-0.024, y, z), "backlight", parent=inside, bevel=0)
+                    (-0.093, y, z), "lockerlight", parent=inside, bevel=0)
             door = box(f"GridDoor{c}_{r}", (0.02, PITCH_Y - 0.022, PITCH_Z - 0.022),
                        (-DEPTH - 0.012, y, z), "steel_v", parent=closed_col, bevel=0.004)
             if (c, r) == (3, 7):
