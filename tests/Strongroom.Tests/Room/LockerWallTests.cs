@@ -167,4 +167,29 @@ public sealed class LockerWallTests : IDisposable
         Assert.True(room.Model.HasBackFace());
         Assert.Equal(["LeftButton", "RightButton"], room.ShownButtons());
     }
+
+    [Fact]
+    public void A_wall_once_opened_shows_every_locker_open_again_one_frame_after_it_is_shown()
+    {
+        room.Model.SetFlag("SafeGridAllOpened");
+        room.Show("WallLocker");
+        room.Model.SetFace("GridLocker");
+        Assert.False(Wall.gridLockerState.IsAllOpened());
+        room.Frame();
+        Assert.True(Wall.gridLockerState.IsAllOpened());
+    }
+
+    [Fact]
+    public void A_screenshot_in_the_close_up_leaves_the_arrows_out_of_the_picture()
+    {
+        room.TapAt(Locker(4, 4));
+        room.Frame();
+        var screenshots = Strongroom.Shell.ScreenshotManager.Instance!;
+        screenshots.targetArea = room.View.Node;
+
+        screenshots.TakeScreenshot();
+        Assert.False(room.Child("MoveButtons").ActiveSelf);
+        room.Frame();
+        Assert.True(room.Child("MoveButtons").ActiveSelf);
+    }
 }
