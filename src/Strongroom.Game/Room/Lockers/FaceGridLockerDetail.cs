@@ -37,6 +37,8 @@ public sealed class FaceGridLockerDetail : RoomFace
     const float SlideDuration = 0.2f;
     const float SlideDistance = 640f;
     const float UnlockDelay = 0.5f;
+    const float BlinkHalfPeriod = 0.6f;
+    const float BlinkLow = 0.45f;
 
     public static readonly string INITIAL_INDEX_X_KEY = "initial_index_x";
     public static readonly string INITIAL_INDEX_Y_KEY = "initial_index_y";
@@ -45,6 +47,7 @@ public sealed class FaceGridLockerDetail : RoomFace
     GridLockerView? gridLockerView, gridLockerViewNext;
     RoomModel? roomModel;
     bool isAnimating;
+    readonly Dictionary<string, Tween> blinks = [];
 
     /// <summary>The locker shown, row 0 at the top; kept between visits.</summary>
     public int indexX { get; private set; }
@@ -125,13 +128,24 @@ public sealed class FaceGridLockerDetail : RoomFace
 
     public void UpdateButtonVisibility()
     {
-        SetVisible(nm.lockerMoveButtonTop, indexY > MIN_Y);
-        SetVisible(nm.lockerMoveButtonBottom, indexY < MAX_Y);
-        SetVisible(nm.lockerMoveButtonLeft, indexX > MIN_X);
-        SetVisible(nm.lockerMoveButtonRight, indexX < MAX_X);
+        ShowButton(nm.lockerMoveButtonTop, indexY > MIN_Y);
+        ShowButton(nm.lockerMoveButtonBottom, indexY < MAX_Y);
+        ShowButton(nm.lockerMoveButtonLeft, indexX > MIN_X);
+        ShowButton(nm.lockerMoveButtonRight, indexX < MAX_X);
         bool keyLock = indexX == LOCKER_POSITION_KEY_INDEX_X && indexY == LOCKER_POSITION_KEY_INDEX_Y;
         SetVisible(nm.safePositionLocker, keyLock);
         SetVisible(nm.safeOtherLocker, !keyLock);
+    }
+
+    /// <summary>A move button shown pulses from the start of its blink, so all pulse together.</summary>
+    void ShowButton(string path, bool shown)
+    {
+        SetVisible(path, shown);
+        if (!shown || Find(path) is not { } button) return;
+        if (blinks.TryGetValue(path, out var running)) running.Kill();
+        var group = button.Get<CanvasGroup>() ?? button.AddComponent(new CanvasGroup());
+        group.Alpha = 1;
+        blinks[path] = group.FadeTo(BlinkLow, BlinkHalfPeriod).Ease(Ease.InOutSine).Loop(-1, LoopType.Yoyo);
     }
 
     public void OpenSafePosition()
