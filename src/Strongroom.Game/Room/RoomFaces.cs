@@ -14,6 +14,17 @@ public static class RoomFaces
         "DeskCorner" => new FaceDeskCorner(),
         "VaultCover" => new FaceVaultCover(),
         "VaultDoorHandle" => new FaceVaultDoorHandle(),
+        // The locker wall, the wall and stand lockers, the ladder, the clock and the dial safe.
+        "GridLocker" => new FaceGridLocker(),
+        "GridLockerDetail" => new FaceGridLockerDetail(),
+        "WallLockerLeft" => new FaceWallLockerLeft(),
+        "WallLockerRight" => new FaceWallLockerRight(),
+        "StandLockerDetail" => new FaceStandLockerDetail(),
+        "SafeAngleHint" => new FaceSafeAngleHint(),
+        "SafeLadder" => new FaceSafeLadder(),
+        "ClockDetail" => new FaceClockDetail(),
+        "SafeDial" => new FaceSafeDial(),
+        "SafeDialDetail" => new FaceSafeDialDetail(),
         _ => null,
     };
 }

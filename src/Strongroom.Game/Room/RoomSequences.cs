@@ -21,7 +21,10 @@ public static class RoomSequences
     /// unlocked it simply opens; with the right key selected the key is used up, the flag set, "Unlock"
     /// plays and the box opens half a second later; otherwise the model has said why it stays shut.
     /// </summary>
-    public static void KeyUnlock(RoomModel model, string keyItem, string flag, Action open, KeyOrder order = KeyOrder.UseItemFirst)
+    /// A lock whose open look follows the flag's bindings passes <paramref name="refreshAtOnce"/> false and
+    /// refreshes them in <paramref name="open"/>.
+    public static void KeyUnlock(RoomModel model, string keyItem, string flag, Action open, KeyOrder order = KeyOrder.UseItemFirst,
+        bool refreshAtOnce = true)
     {
         if (model.GetFlag(flag))
         {
@@ -32,11 +35,11 @@ public static class RoomSequences
         if (order == KeyOrder.UseItemFirst)
         {
             model.UseItem(keyItem);
-            model.SetFlag(flag);
+            model.SetFlag(flag, refreshAtOnce);
         }
         else
         {
-            model.SetFlag(flag);
+            model.SetFlag(flag, refreshAtOnce);
             model.UseItem(keyItem);
         }
         SoundManager.Play("Unlock");
@@ -56,16 +59,20 @@ public static class RoomSequences
     /// Wires a box whose lock is the input panel <paramref name="panel"/>, solved when <paramref name="flag"/>
     /// is set: a tap on the closed child opens the box once solved, else shows the panel; when the panel's
     /// checker sets the flag, the panel closes with "Accept" and the box opens. Close it in the face's show hook.
+    /// A face whose box opens in its own way gives <paramref name="open"/>, and <paramref name="accepted"/>
+    /// where the panel's acceptance does more than open it.
     /// </summary>
-    public static RoomBox InputBox(RoomClip face, RoomModel model, string name, string panel, string flag)
+    public static RoomBox InputBox(RoomClip face, RoomModel model, string name, string panel, string flag,
+        Action? open = null, Action? accepted = null)
     {
         var box = new RoomBox(face, name);
+        var opening = open ?? box.Open;
         face.AddOnClick(box.ClosedPath, () =>
         {
-            if (model.GetFlag(flag)) box.Open();
+            if (model.GetFlag(flag)) opening();
             else model.ShowInputView(panel);
         });
-        model.SubscribeFlag(flag, () => face.PlayInputViewAccepted(box.Open, model));
+        model.SubscribeFlag(flag, () => face.PlayInputViewAccepted(accepted ?? opening, model));
         return box;
     }
 
