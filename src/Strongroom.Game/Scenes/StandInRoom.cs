@@ -2,6 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
+using Strongroom.Room;
 
 namespace Strongroom.Scenes;
 
@@ -24,6 +25,7 @@ public static class StandInRoom
 
     public static RoomFace? ScriptFor(string faceName)
     {
+        if (RoomFaces(faceName) is { } face) return face;
         int at = Ring.ToList().IndexOf(faceName);
         if (at < 0) return null;
         return new RoomFace
@@ -33,6 +35,22 @@ public static class StandInRoom
             backToFromFace = false,
         };
     }
+
+    /// <summary>The room's own face scripts by face name, one a line; none for a face still played by the stand-in.</summary>
+    static RoomFace? RoomFaces(string faceName) => faceName switch
+    {
+        "RobotDetail" => new FaceRobotDetail(),
+        "RobotUnder" => new FaceRobotUnder(),
+        "SafeGateDetail" => new FaceSafeGateDetail(),
+        "DisplayDetail" => new FaceDisplayDetail(),
+        "BlindLocker" => new FaceBlindLocker(),
+        "CoinLocker" => new FaceCoinLocker(),
+        "CoinLockerDetail" => new FaceCoinLockerDetail(),
+        "CoinLockerHandle" => new FaceCoinLockerHandle(),
+        "SwitchDisplay" => new FaceSwitchDisplay(),
+        "DeskDoor" => new FaceDeskDoor(),
+        _ => null,
+    };
 
     /// <summary>Registers the stand-in definition in the room scene's container.</summary>
     public sealed class Configuration : Component, IContainerConfiguration

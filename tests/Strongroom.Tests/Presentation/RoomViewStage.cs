@@ -28,17 +28,23 @@ sealed class RoomViewStage : IDisposable
     /// <summary>Where the desk sits on the corner, in the face's own units.</summary>
     public static readonly Vector2 DeskOnCorner = new(200, 300);
 
-    public RoomViewStage(Func<string, RoomFace?>? scripts = null, Func<IEnumerable<Node>>? faces = null)
+    /// <param name="definition">The room's definition; by default the small one of <see cref="Definition"/>.</param>
+    /// <param name="managers">The managers left behind by the title; by default those of <see cref="Managers"/>.</param>
+    public RoomViewStage(Func<string, RoomFace?>? scripts = null, Func<IEnumerable<Node>>? faces = null,
+        Func<RoomConfiguration>? definition = null, Node? managers = null, string language = "ja-JP")
     {
         GameSettings.Reset();
         EndController.Reset();
-        Game = new TestGame();
-        Game.App.Scenes.KeepAcrossScenes(Managers());
+        this.definition = definition ?? Definition;
+        Game = new TestGame(language: language);
+        Game.App.Scenes.KeepAcrossScenes(managers ?? Managers());
         Game.Frame();
         Game.App.Scenes.Register("End", () => [new Node("EndRoot")]);
         Game.Load(MainScene.Name, () => [Build(faces ?? (() => DefaultFaces(scripts)))]);
         Game.Frame();
     }
+
+    readonly Func<RoomConfiguration> definition;
 
     public TestGame Game { get; }
     public List<string> ItemSlotTaps { get; } = [];
@@ -121,7 +127,7 @@ sealed class RoomViewStage : IDisposable
         {
             new Canvas { ScaleFactor = 1.25f },
             new ObjectAssetManager(),
-            new DefinitionConfiguration(),
+            new DefinitionConfiguration(definition),
             new ContainerConfiguration(),
             new ContainerScope(),
             new MainController(),
@@ -173,8 +179,8 @@ sealed class RoomViewStage : IDisposable
         }
     }
 
-    sealed class DefinitionConfiguration : Component, IContainerConfiguration
+    sealed class DefinitionConfiguration(Func<RoomConfiguration> definition) : Component, IContainerConfiguration
     {
-        public void Configure(IServiceCollection services) => services.AddSingleton(Definition());
+        public void Configure(IServiceCollection services) => services.AddSingleton(definition());
     }
 }
