@@ -1,6 +1,7 @@
 using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
+using Strongroom.Room;
 using Strongroom.Shell;
 
 namespace Strongroom.Scenes;
@@ -24,8 +25,8 @@ public static class MainScene
         ]);
         // After the root's own components, so the managers exist, and before any view below, which the container initialises.
         root.Add(new EscapeButtonListener());
-        root.Add(ObjectAssetManager.ForItems(StandInRoom.Definition().itemData));
-        root.Add(new StandInRoom.Configuration());
+        root.Add(ObjectAssetManager.ForItems(Configuration.CreateRoom().itemData));
+        root.Add(new Configuration());
         root.Add(new ContainerConfiguration());
         root.Add(new ContainerScope());
         root.Add(new Node("Curtain", Rect.Fill) { new Panel(Theme.TealDeep, 0), new CanvasGroup(), new UIEffect() });

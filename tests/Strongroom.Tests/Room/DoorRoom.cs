@@ -3,8 +3,7 @@ using Strongroom.Engine;
 using Strongroom.Inputs;
 using Strongroom.Presentation;
 using Strongroom.Room;
-using Strongroom.Services;
-using Strongroom.Shell;
+using Strongroom.Scenes;
 using Strongroom.Tests.Presentation;
 
 namespace Strongroom.Tests.Room;
@@ -15,11 +14,11 @@ namespace Strongroom.Tests.Room;
 /// </summary>
 sealed class DoorRoom : IDisposable
 {
-    const float Tile = 56f, Pitch = 64f;
+    const float Tile = 56f;
 
     public DoorRoom(string language = "en-GB")
     {
-        Stage = new RoomViewStage(faces: Faces, definition: Configuration.CreateRoom, managers: Managers(), language: language);
+        Stage = new RoomViewStage(faces: Faces, definition: Configuration.CreateRoom, managers: ManagerMaster.Build(), language: language);
         GameSettings.language = language.StartsWith("ja", StringComparison.Ordinal) ? LanguageType.Ja : LanguageType.En;
         Model.tutorialVisible.SetValue(false);
     }
@@ -63,16 +62,6 @@ sealed class DoorRoom : IDisposable
     public bool Shows(string path) => Stage.View.Units[Current].Find(path) is { ActiveInHierarchy: true };
 
     public void Dispose() => Stage.Dispose();
-
-    static Node Managers() => new("Managers")
-    {
-        TextAssetManager.FromAssets(),
-        new AudioPlayer(),
-        new SoundManager { clipList = SoundManager.LoadClips() },
-        new ScreenshotManager(),
-        new AlertBoxManager(),
-        new CounterAPI(),
-    };
 
     static IEnumerable<Node> Faces() =>
     [
@@ -129,17 +118,22 @@ sealed class DoorRoom : IDisposable
         return face;
     }
 
-    /// <summary>A face whose children are tiles in reading order; a child lies on a tile of its own, not inside its parent's.</summary>
+    /// <summary>
+    /// A face whose children are tiles in reading order; a child lies on a tile of its own, not inside its
+    /// parent's. Tiles of a face with few children lie far enough apart for a pickup's wide area to miss its neighbours.
+    /// </summary>
     static Node Face(string name, RoomFace script, params string[] paths)
     {
         var face = RoomViewStage.Face(name, script);
+        float pitch = paths.Length <= 25 ? 128 : 64;
+        int columns = (int)(640 / pitch);
         int at = 0;
         foreach (var path in paths)
         {
             var parent = face;
             var names = path.Split('/');
             foreach (var step in names[..^1]) parent = parent.Child(step) ?? parent.AddChild(new Node(step, Rect.Fill));
-            var (x, y) = (at % 10 * Pitch, at / 10 * Pitch);
+            var (x, y) = (at % columns * pitch, at / columns * pitch);
             var origin = Origin(parent, face);
             parent.Add(new Node(names[^1], Rect.At(x - origin.X, y - origin.Y, Tile, Tile)));
             at++;

@@ -67,16 +67,19 @@ public sealed class RobotAndPcTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_on_the_remote_during_a_slam_cannot_reach_it_and_the_back_stack_stays_whole()
+    public void Taps_after_the_slam_but_before_the_pictures_arrive_reach_neither_the_robot_nor_the_remote()
     {
         AtPc(robot: 2, gate: 1);
         room.Model.SetFlag("SafeGridInputUnlocked");
-        room.Wait(1.1).Tap("SafeGridInputOpened").Tap("CameraView/RobotControl/RobotForwardButton").Wait(0.8);
-        Assert.True(room.Frozen);
-        room.Wait(1.0);
+        room.Wait(1.1).Tap("CameraView/RobotControl/RobotForwardButton").Wait(0.9);
         Assert.Equal("DisplayDetail", room.Current);
+        room.Tap("CameraView/RobotControl/RobotForwardButton").Tap("SafeGridInputOpened");
+        Assert.False(room.Shows("RemoteUp"));
+        room.Wait(1.0);
+        Assert.False(room.Frozen);
         Assert.Equal(3, room.Model.GetCustom("RobotPosition"));
-        Assert.True(room.Model.HasBackFace());
+        Assert.True(room.Shows("CameraView/CameraCeilingPreview/RobotPosition3"));
+        Assert.True(room.Shows("CameraView/CameraRobotPreview/Position3"));
         room.Model.PopBackFace();
         Assert.Equal("DeskCorner", room.Current);
     }
@@ -123,6 +126,29 @@ public sealed class RobotAndPcTests : IDisposable
         Assert.False(room.Frozen);
         Assert.Equal(gateAfter, room.Model.GetCustom("SafeGateState"));
         Assert.Equal(TextAssetManagerText(message), room.Message);
+    }
+
+    [Fact]
+    public void The_sleeping_robot_hides_the_key_pair_and_the_shut_gate_offers_only_the_manual()
+    {
+        room.Enter("DeskCorner", "RobotDetail").Tap("RobotPosition0");
+        Assert.Equal(TextAssetManagerText("robot.not_activated"), room.Message);
+        Assert.False(room.Shows("SafeKeyPair"));
+        room.Tap("RobotUnderRect").Tap("KeyRect");
+        Assert.Equal(TextAssetManagerText("robot_under.key"), room.Message);
+
+        room.Model.PopBackFace();
+        room.Tap("SafeGateRect").Tap("SafeGateRect");
+        Assert.Equal(TextAssetManagerText("locked2"), room.Message);
+        Assert.True(room.Shows("LockerManualEn"));
+        room.Tap("ManualRect");
+        Assert.Equal("LockerManual", room.Model.itemViewed.Value);
+        room.Model.CloseItemView();
+        room.Model.SetCustom("SafeGateState", 1);
+        room.Stage.Game.Frame();
+        Assert.False(room.Shows("ManualRect"));
+        room.Tap("SafeGateOpened/VaultDoorHandle");
+        Assert.Equal(1, room.Model.GetNumber("VaultDoorHandle"));
     }
 
     [Fact]

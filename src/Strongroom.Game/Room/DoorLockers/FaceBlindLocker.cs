@@ -18,12 +18,7 @@ public class FaceBlindLocker : RoomFace
     {
         base.Init(roomModel);
         this.roomModel = roomModel;
-        var switchFree = FlagNode.Not("GetItemCoin");
-        foreach (var path in new[] { nm.switchDisplayRect, nm.switchRect })
-        {
-            Bind(path, switchFree, roomModel);
-            AddOnClick(path, MoveToSwitchDisplay);
-        }
+        FaceSwitchDisplay.WireSwitch(this, roomModel, FaceSwitchDisplay.SwitchType.Left, "GetItemCoin", nm.switchDisplayRect, nm.switchRect);
         RoomSequences.ToggleBox(this, roomModel, "BlindLocker", "BlindLockerState",
             () => roomModel.GetFlag("SafePositionInputUnlocked"), () => roomModel.ShowInputView("SafePositionInput"));
         Bind(nm.vaultCoverRect, FlagNode.Not("VaultHandleUnlocked"), roomModel);
@@ -45,12 +40,7 @@ public class FaceBlindLocker : RoomFace
         });
     }
 
-    /// <summary>The left switch is the player's to step on unless the robot stands on it.</summary>
-    public void MoveToSwitchDisplay()
-    {
-        if (Model.GetCustom("RobotPosition") == 2) Model.ShowMessage("robot.stepping_switch");
-        else Model.MoveFace("SwitchDisplay", new FaceMetadata().Set(FaceSwitchDisplay.SWITCH_TYPE_KEY, FaceSwitchDisplay.SwitchType.Left));
-    }
+    public void MoveToSwitchDisplay() => FaceSwitchDisplay.StepOn(Model, FaceSwitchDisplay.SwitchType.Left);
 
     public void OpenBlindLocker()
     {

@@ -15,12 +15,7 @@ public class FaceCoinLocker : RoomFace
     {
         base.Init(roomModel);
         this.roomModel = roomModel;
-        var switchFree = FlagNode.Not("GetItemNumberButton");
-        foreach (var path in new[] { nm.switchDisplayRect, nm.switchRect })
-        {
-            Bind(path, switchFree, roomModel);
-            AddOnClick(path, MoveToSwitchDisplay);
-        }
+        FaceSwitchDisplay.WireSwitch(this, roomModel, FaceSwitchDisplay.SwitchType.Right, "GetItemNumberButton", nm.switchDisplayRect, nm.switchRect);
         Bind(nm.lockerRect, RoomExtension.NeedsMoveCoinLocker(), roomModel);
         AddOnClick(nm.lockerRect, () =>
         {
@@ -38,12 +33,7 @@ public class FaceCoinLocker : RoomFace
         Bind(nm.switchRightOff, "GetItemNumberButton", roomModel);
     }
 
-    /// <summary>The right switch is the player's to step on unless the robot stands on it.</summary>
-    public void MoveToSwitchDisplay()
-    {
-        if (Model.GetCustom("RobotPosition") == 4) Model.ShowMessage("robot.stepping_switch");
-        else Model.MoveFace("SwitchDisplay", new FaceMetadata().Set(FaceSwitchDisplay.SWITCH_TYPE_KEY, FaceSwitchDisplay.SwitchType.Right));
-    }
+    public void MoveToSwitchDisplay() => FaceSwitchDisplay.StepOn(Model, FaceSwitchDisplay.SwitchType.Right);
 }
 
 /// <summary>The coin locker's paths.</summary>

@@ -36,6 +36,29 @@ public class FaceSwitchDisplay : RoomFace
         RegisterAsItem(nm.numberButton, "NumberButton", "GetItemNumberButton", roomModel, extent: 50);
     }
 
+    /// <summary>Where the robot stands when it is on that switch.</summary>
+    public static int RobotOn(SwitchType side) => side == SwitchType.Left ? 2 : 4;
+
+    /// <summary>
+    /// Wires a locker face's way onto its floor switch: the children at <paramref name="paths"/> show until the
+    /// switch's prize is taken, and a tap steps on the switch unless the robot stands on it.
+    /// </summary>
+    public static void WireSwitch(RoomClip face, RoomModel roomModel, SwitchType side, string prizeFlag, params string[] paths)
+    {
+        foreach (var path in paths)
+        {
+            face.Bind(path, FlagNode.Not(prizeFlag), roomModel);
+            face.AddOnClick(path, () => StepOn(roomModel, side));
+        }
+    }
+
+    /// <summary>Steps on the switch of that side, or says the robot is on it.</summary>
+    public static void StepOn(RoomModel roomModel, SwitchType side)
+    {
+        if (roomModel.GetCustom("RobotPosition") == RobotOn(side)) roomModel.ShowMessage("robot.stepping_switch");
+        else roomModel.MoveFace("SwitchDisplay", new FaceMetadata().Set(SWITCH_TYPE_KEY, side));
+    }
+
     public override void OnShow(FaceMetadata? metadata)
     {
         base.OnShow(metadata);
@@ -48,11 +71,11 @@ public class FaceSwitchDisplay : RoomFace
         if (side == SwitchType.Left)
         {
             switchViewLeft?.PlayPushed();
-            PressedOrWaiting(switchViewRight, robot == 4);
+            PressedOrWaiting(switchViewRight, robot == RobotOn(SwitchType.Right));
         }
         else
         {
-            PressedOrWaiting(switchViewLeft, robot == 2);
+            PressedOrWaiting(switchViewLeft, robot == RobotOn(SwitchType.Left));
             switchViewRight?.PlayPushed();
         }
         SoundManager.Play("Button");

@@ -44,11 +44,7 @@ public sealed class CameraCeilingPreview : Component
 
     public void UpdateVisible()
     {
-        for (int i = 0; i < images.Count; i++)
-        {
-            images[i].Node.SetActive(i == robotPosition);
-            images[i].Alpha = 1;
-        }
+        RobotPositions.ShowOnly(images, robotPosition);
     }
 
     public void SetRobotPosition(int position)

@@ -20,11 +20,7 @@ public sealed class CameraRobotPreview : Component
     public void UpdateVisible()
     {
         Collect();
-        for (int i = 0; i < canvasGroups.Count; i++)
-        {
-            canvasGroups[i].Node.SetActive(i == robotPosition);
-            canvasGroups[i].Alpha = 1;
-        }
+        RobotPositions.ShowOnly(canvasGroups, robotPosition);
     }
 
     public void SetRobotPosition(int position)

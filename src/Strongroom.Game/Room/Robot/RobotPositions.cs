@@ -11,4 +11,14 @@ static class RobotPositions
 
     /// <summary>The group that fades a picture, added when the picture has none.</summary>
     public static CanvasGroup Group(Node picture) => picture.Ensure<CanvasGroup>();
+
+    /// <summary>Shows the picture of that position alone, at full opacity.</summary>
+    public static void ShowOnly(IReadOnlyList<CanvasGroup> pictures, int position)
+    {
+        for (int i = 0; i < pictures.Count; i++)
+        {
+            pictures[i].Node.SetActive(i == position);
+            pictures[i].Alpha = 1;
+        }
+    }
 }
