@@ -115,6 +115,16 @@ public sealed class DoorLockerTests : IDisposable
     }
 
     [Fact]
+    public void The_view_across_to_the_locker_wall_leaves_the_corner_below_it_on_the_back_stack()
+    {
+        room.Enter("VaultDoorCorner", "CoinLocker").Tap("GridLockerRect");
+        Assert.Equal("GridLocker", room.Current);
+        room.Model.PopBackFace();
+        Assert.Equal("VaultDoorCorner", room.Current);
+        Assert.True(room.Model.HasBackFace());
+    }
+
+    [Fact]
     public void With_the_robot_elsewhere_the_switch_only_clicks_and_the_cover_stays_shut()
     {
         room.Model.SetCustom("RobotPosition", 3);

@@ -29,6 +29,7 @@ public class FaceDisplayDetail : RoomFace
     {
         base.Init(roomModel);
         this.roomModel = roomModel;
+        if (Child(nm.cameraCeilingPreview) is { } ceiling && Child(nm.cameraRobotPreview) is { } robot) CameraFeeds.Lay(ceiling, robot);
         cameraRobotPreview = Attach<CameraRobotPreview>(nm.cameraRobotPreview);
         cameraCeilingPreview = Attach<CameraCeilingPreview>(nm.cameraCeilingPreview);
         cameraCeilingPreview?.Init(roomModel);
