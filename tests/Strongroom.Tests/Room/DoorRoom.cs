@@ -1,6 +1,5 @@
 using Strongroom.Core;
 using Strongroom.Engine;
-using Strongroom.Inputs;
 using Strongroom.Presentation;
 using Strongroom.Room;
 using Strongroom.Services;
@@ -122,10 +121,6 @@ sealed class DoorRoom : IDisposable
             "CameraView/RobotControl/RobotForwardButton", "CameraView/RobotControl/RobotForwardButton/RobotForwardButtonText",
             "SafeGridInputRect", "SafeGridInputOpened", "SafeGridInputDisplay", "RemoteUp", "RemoteUp/RemotePushed",
         ]);
-        var shapes = face.Find("SafeShapeInputView")!;
-        shapes.Add(new StateInputChecker());
-        for (int i = 0; i < 4; i++) shapes.Find($"Buttons/SafeShapeInputButton{i}")!.Add(new StateInputButton());
-        shapes.Find("InputEnterButton")!.Add(new InputEnterButton());
         face.Find("CameraView/DetectMessage")!.Add(new Node("Text", Rect.Fill) { new Engine.Text() });
         return face;
     }

@@ -152,6 +152,29 @@ public sealed class RobotAndPcTests : IDisposable
     }
 
     [Fact]
+    public void The_display_button_goes_into_its_socket_and_only_the_right_shapes_open_the_camera_view()
+    {
+        room.Model.SetNumber("DisplayButton", 1);
+        room.Enter("DeskCorner", "DisplayDetail").Tap("DisplayRect");
+        Assert.Equal(TextAssetManagerText("display_detail.button_removed"), room.Message);
+        room.Select("DisplayButton").Tap("DisplayRect").Wait(0.6);
+        Assert.Equal(TextAssetManagerText("display_detail.button_attached"), room.Message);
+        Assert.Equal(0, room.Model.GetNumber("DisplayButton"));
+
+        room.Tap("SafeShapeInputView/InputEnterButton");
+        Assert.False(room.Model.GetFlag("SafeShapeInputUnlocked"));
+        int[] presses = [4, 3, 1, 0];
+        for (int button = 0; button < 4; button++)
+            for (int press = 0; press < presses[button]; press++) room.Tap($"SafeShapeInputView/Buttons/SafeShapeInputButton{button}");
+        room.Tap("SafeShapeInputView/InputEnterButton");
+        Assert.True(room.Model.GetFlag("SafeShapeInputUnlocked"));
+        Assert.False(room.Shows("CameraView"));
+        room.Wait(0.6);
+        Assert.True(room.Shows("CameraView"));
+        Assert.Equal(TextAssetManagerText("pc_unlock"), room.Message);
+    }
+
+    [Fact]
     public void A_saved_robot_outside_its_track_comes_back_at_the_nearest_stop_with_a_log_line()
     {
         var lines = new List<string>();

@@ -35,10 +35,10 @@ public class FaceDisplayDetail : RoomFace
         cameraCeilingPreview?.Init(roomModel);
         Attach<CameraPreview>(nm.cameraView)?.Init(roomModel);
 
-        if (Child(nm.safeShapeInputView)?.GetInChildren<StateInputChecker>(includeInactive: true) is { } checker)
+        if (ShapeLock() is { } checker)
         {
             checker.Init([4, 3, 1, 0], "SafeShapeInputUnlocked", roomModel);
-            for (int i = 0; i < 4; i++) checker.AddButton($"Buttons/SafeShapeInputButton{i}");
+            for (int i = 0; i < 4; i++) checker.AddButton($"Buttons/SafeShapeInputButton{i}", ShapeLockButton.States);
             checker.AddEnterButton("InputEnterButton");
         }
 
@@ -253,6 +253,16 @@ public class FaceDisplayDetail : RoomFace
     }
 
     T? Attach<T>(string path) where T : Component, new() => Child(path)?.Ensure<T>();
+
+    /// <summary>The screen's shape lock; a baked screen gets its checker and drawn buttons here.</summary>
+    StateInputChecker? ShapeLock()
+    {
+        if (Child(nm.safeShapeInputView) is not { } view) return null;
+        if (view.GetInChildren<StateInputChecker>(includeInactive: true) is { } given) return given;
+        for (int i = 0; i < 4; i++) view.Find($"Buttons/SafeShapeInputButton{i}")?.Ensure<ShapeLockButton>();
+        view.Find("InputEnterButton")?.Ensure<InputEnterButton>();
+        return view.Ensure<StateInputChecker>();
+    }
 }
 
 /// <summary>The PC's paths.</summary>
