@@ -113,7 +113,7 @@ sealed class DoorRoom : IDisposable
             .. Enumerable.Range(0, 4).Select(i => $"SafeShapeInputView/Buttons/SafeShapeInputButton{i}"), "SafeShapeInputView/InputEnterButton",
             "CameraView", "CameraView/CameraCeilingPreview", .. ceiling, "CameraView/CameraCeilingPreview/DetectRect",
             "CameraView/CameraCeilingPreview/BlindLockerOpened", "CameraView/CameraCeilingPreview/SafeGateOpened",
-            "CameraView/DetectMessage", "CameraView/CameraRobotPreview", .. robot,
+            "CameraView/CameraRobotPreview", .. robot,
             .. Enumerable.Range(0, 5).Select(i => $"CameraView/CameraRobotPreview/Position{i}/CoinLockerOpenedPosition{i}"),
             "CameraView/CameraRobotPreview/Position5/CoinLockerClosedPosition5",
             "CameraView/CameraRobotPreview/Position0/BlindLockerOpenedPosition0", "CameraView/CameraRobotPreview/Position1/BlindLockerOpenedPosition1",
@@ -121,7 +121,6 @@ sealed class DoorRoom : IDisposable
             "CameraView/RobotControl/RobotForwardButton", "CameraView/RobotControl/RobotForwardButton/RobotForwardButtonText",
             "SafeGridInputRect", "SafeGridInputOpened", "SafeGridInputDisplay", "RemoteUp", "RemoteUp/RemotePushed",
         ]);
-        face.Find("CameraView/DetectMessage")!.Add(new Node("Text", Rect.Fill) { new Engine.Text() });
         return face;
     }
 

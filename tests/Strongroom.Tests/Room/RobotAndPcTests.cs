@@ -175,6 +175,21 @@ public sealed class RobotAndPcTests : IDisposable
     }
 
     [Fact]
+    public void A_seen_step_with_the_gate_shut_only_reports_motion_and_its_label_repeats_it_when_tapped()
+    {
+        AtPc(robot: 1).Tap("CameraView/RobotControl/RobotForwardButton").Wait(0.5);
+        Assert.True(room.Shows("CameraView/DetectMessage"));
+        Assert.Equal("DisplayDetail", room.Current);
+        room.Wait(1.2);
+        Assert.Equal(TextAssetManagerText("camera_detect.motion"), room.Message);
+        room.Model.ClearMessage();
+        room.Tap("CameraView/DetectMessage");
+        Assert.Equal(TextAssetManagerText("camera_detect.motion"), room.Message);
+        room.Wait(10);
+        Assert.False(room.Shows("CameraView/DetectMessage"));
+    }
+
+    [Fact]
     public void A_saved_robot_outside_its_track_comes_back_at_the_nearest_stop_with_a_log_line()
     {
         var lines = new List<string>();

@@ -1,5 +1,6 @@
 using Strongroom.Core;
 using Strongroom.Engine;
+using Strongroom.Scenes;
 
 namespace Strongroom.Room;
 
@@ -34,7 +35,7 @@ public sealed class CameraCeilingPreview : Component
             for (int i = 0; i < RobotPositions.Count; i++)
                 if (Find($"Position{i}Rect") is { } rect) detectRects.Add(rect);
         detectRect ??= Find("DetectRect");
-        detectMessage ??= Node.Parent?.Child("DetectMessage");
+        detectMessage ??= Node.Parent?.Child("DetectMessage") ?? Node.Parent?.AddChild(DetectLabel.Build(Node.Position));
         robotPosition = RobotPositions.Clamp(roomModel.GetCustom("RobotPosition"));
         UpdateVisible();
         HideDetectRect();
