@@ -4,6 +4,7 @@ namespace Strongroom.Core;
 public sealed class RoomConfiguration
 {
     readonly OrderedDictionary<string, int> customStates = [];
+    readonly Dictionary<string, (int Min, int Max)> customRanges = new(StringComparer.Ordinal);
 
     /// <param name="saveFaceNames">The faces saved under "current_face"; none means no face is ever saved.</param>
     public RoomConfiguration(
@@ -32,6 +33,17 @@ public sealed class RoomConfiguration
 
     /// <summary>Declares a custom state; a name declared before is refused with <see cref="ArgumentException"/>.</summary>
     public void AddCustom(string name, int initial = 0) => customStates.Add(name, initial);
+
+    /// <summary>Declares a custom state that only ever holds <paramref name="min"/> to <paramref name="max"/>; a stored value outside loads as the nearest end.</summary>
+    public void AddCustom(string name, int initial, int min, int max)
+    {
+        AddCustom(name, initial);
+        customRanges.Add(name, (min, max));
+    }
+
+    /// <summary>The values a custom state may hold; any int for one declared without a range.</summary>
+    public (int Min, int Max) GetCustomRange(string name) =>
+        customRanges.TryGetValue(name, out var range) ? range : (int.MinValue, int.MaxValue);
 
     /// <summary>Custom state names with their initial values, in the order they were declared.</summary>
     public IReadOnlyDictionary<string, int> GetCustomStates() => customStates;

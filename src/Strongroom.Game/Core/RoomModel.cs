@@ -242,10 +242,20 @@ public sealed class RoomModel
         foreach (var item in roomConfiguration.itemData) numberStates[item.name].SetValue(store.GetInt(item.name + NumberSuffix));
         foreach (var name in roomConfiguration.GetCustomStates().Keys)
         {
-            customStates[name].SetValue(store.GetInt(name + CustomSuffix));
+            customStates[name].SetValue(StoredCustom(name));
             binders[name].UpdateVisible(this);
         }
         SetFace(store.GetString(CurrentFaceKey, roomConfiguration.initialFace));
+    }
+
+    // A value from an older or damaged save may lie outside the state's range; it plays as the nearest valid one.
+    int StoredCustom(string name)
+    {
+        int stored = store.GetInt(name + CustomSuffix);
+        var (min, max) = roomConfiguration.GetCustomRange(name);
+        int value = Math.Clamp(stored, min, max);
+        if (value != stored) Log.Warning($"The saved {name} {stored} lies outside {min} to {max}; it loads as {value}.");
+        return value;
     }
 
     /// <summary>

@@ -30,10 +30,10 @@ public sealed class Configuration : Component, IContainerConfiguration
     public static RoomConfiguration CreateRoom()
     {
         var room = new RoomConfiguration(Flags.GetFlags(), Items(), StartFace, ItemSlotCount, itemCombinationData: []);
-        room.AddCustom("RobotPosition", 0);
-        room.AddCustom("CoinLockerState", 0);
-        room.AddCustom("SafeGateState", 0);
-        room.AddCustom("BlindLockerState", 0);
+        room.AddCustom("RobotPosition", 0, 0, 5);
+        room.AddCustom("CoinLockerState", 0, 0, 1);
+        room.AddCustom("SafeGateState", 0, 0, 1);
+        room.AddCustom("BlindLockerState", 0, 0, 1);
         return room;
     }
 

@@ -25,6 +25,17 @@ public static class RoomFaces
         "ClockDetail" => new FaceClockDetail(),
         "SafeDial" => new FaceSafeDial(),
         "SafeDialDetail" => new FaceSafeDialDetail(),
+        // The robot, the cameras, the PC, and the lockers by the vault door.
+        "RobotDetail" => new FaceRobotDetail(),
+        "RobotUnder" => new FaceRobotUnder(),
+        "SafeGateDetail" => new FaceSafeGateDetail(),
+        "DisplayDetail" => new FaceDisplayDetail(),
+        "BlindLocker" => new FaceBlindLocker(),
+        "CoinLocker" => new FaceCoinLocker(),
+        "CoinLockerDetail" => new FaceCoinLockerDetail(),
+        "CoinLockerHandle" => new FaceCoinLockerHandle(),
+        "SwitchDisplay" => new FaceSwitchDisplay(),
+        "DeskDoor" => new FaceDeskDoor(),
         _ => null,
     };
 }

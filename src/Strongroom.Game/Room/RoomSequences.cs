@@ -97,9 +97,10 @@ public static class RoomSequences
 
     /// <summary>
     /// Wires a box whose open state is the custom state <paramref name="state"/> (1 open, 0 shut): its two
-    /// children follow the state by their bindings, and each tap sets the state and plays "OpenBox".
+    /// children follow the state by their bindings, and each tap sets the state and plays "OpenBox". A tap
+    /// on the closed child while still locked runs <paramref name="whileLocked"/>, if given.
     /// </summary>
-    public static void ToggleBox(RoomClip face, RoomModel model, string name, string state, Func<bool> unlocked)
+    public static void ToggleBox(RoomClip face, RoomModel model, string name, string state, Func<bool> unlocked, Action? whileLocked = null)
     {
         var box = new RoomBox(face, name);
         face.Bind(box.OpenedPath, FlagNode.Eq(state, 1), model);
@@ -111,7 +112,11 @@ public static class RoomSequences
         });
         face.AddOnClick(box.ClosedPath, () =>
         {
-            if (!unlocked()) return;
+            if (!unlocked())
+            {
+                whileLocked?.Invoke();
+                return;
+            }
             model.SetCustom(state, 1);
             SoundManager.Play("OpenBox");
         });

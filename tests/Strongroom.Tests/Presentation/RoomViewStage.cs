@@ -28,12 +28,14 @@ sealed class RoomViewStage : IDisposable
     /// <summary>Where the desk sits on the corner, in the face's own units.</summary>
     public static readonly Vector2 DeskOnCorner = new(200, 300);
 
+    /// <param name="definition">The room's definition; by default the small one of <see cref="Definition"/>.</param>
+    /// <param name="managers">The managers left behind by the title; by default those of <see cref="Managers"/>.</param>
     public RoomViewStage(Func<string, RoomFace?>? scripts = null, Func<IEnumerable<Node>>? faces = null,
-        RoomConfiguration? definition = null, Node? managers = null, string language = "ja-JP")
+        Func<RoomConfiguration>? definition = null, Node? managers = null, string language = "ja-JP")
     {
         GameSettings.Reset();
         EndController.Reset();
-        this.definition = definition ?? Definition();
+        this.definition = definition ?? Definition;
         Game = new TestGame(language: language);
         Game.App.Scenes.KeepAcrossScenes(managers ?? Managers());
         Game.Frame();
@@ -42,7 +44,7 @@ sealed class RoomViewStage : IDisposable
         Game.Frame();
     }
 
-    readonly RoomConfiguration definition;
+    readonly Func<RoomConfiguration> definition;
 
     public TestGame Game { get; }
     public List<string> ItemSlotTaps { get; } = [];
@@ -177,8 +179,8 @@ sealed class RoomViewStage : IDisposable
         }
     }
 
-    sealed class DefinitionConfiguration(RoomConfiguration definition) : Component, IContainerConfiguration
+    sealed class DefinitionConfiguration(Func<RoomConfiguration> definition) : Component, IContainerConfiguration
     {
-        public void Configure(IServiceCollection services) => services.AddSingleton(definition);
+        public void Configure(IServiceCollection services) => services.AddSingleton(definition());
     }
 }

@@ -21,7 +21,7 @@ sealed class LockerRoom : IDisposable
 
     public LockerRoom(string language = "en-GB")
     {
-        stage = new RoomViewStage(faces: Faces, definition: Configuration.CreateRoom(), managers: Managers(), language: language);
+        stage = new RoomViewStage(faces: Faces, definition: Configuration.CreateRoom, managers: Managers(), language: language);
         GameSettings.language = language.StartsWith("ja", StringComparison.Ordinal) ? LanguageType.Ja : LanguageType.En;
         Model.SetFace("GridLocker");
         Frame();

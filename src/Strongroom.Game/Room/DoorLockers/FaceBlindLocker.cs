@@ -1,0 +1,73 @@
+using Strongroom.Core;
+using Strongroom.Presentation;
+
+namespace Strongroom.Room;
+
+/// <summary>
+/// The low locker beside the vault door, locked by the position panel and then opened and shut at will,
+/// with the left floor switch in front of it and the way up to the vault door's cover.
+/// </summary>
+public class FaceBlindLocker : RoomFace
+{
+    readonly NMBlindLocker nm = new();
+    RoomModel? roomModel;
+
+    RoomModel Model => roomModel ?? throw new InvalidOperationException("BlindLocker is used before its initialisation.");
+
+    public override void Init(RoomModel roomModel)
+    {
+        base.Init(roomModel);
+        this.roomModel = roomModel;
+        FaceSwitchDisplay.WireSwitch(this, roomModel, FaceSwitchDisplay.SwitchType.Left, "GetItemCoin", nm.switchDisplayRect, nm.switchRect);
+        RoomSequences.ToggleBox(this, roomModel, "BlindLocker", "BlindLockerState",
+            () => roomModel.GetFlag("SafePositionInputUnlocked"), () => roomModel.ShowInputView("SafePositionInput"));
+        Bind(nm.vaultCoverRect, FlagNode.Not("VaultHandleUnlocked"), roomModel);
+        AddOnClick(nm.vaultCoverRect, () => roomModel.MoveFace("VaultCover"));
+        Bind(nm.robotPosition2, FlagNode.Eq("RobotPosition", 2), roomModel);
+        AddOnClick(nm.robotPosition2, () => roomModel.ShowMessage("robot.stepping_switch"));
+        RegisterAsItem(nm.safeOrderKey3, "SafeOrderKey3", "GetItemSafeOrderKey3", roomModel, descriptionKey: "get.item.safe_key", extent: 50);
+
+        Bind(nm.robotPosition1, FlagNode.Eq("RobotPosition", 1), roomModel);
+        Bind(nm.leftPushed, FlagNode.Eq("RobotPosition", 2), roomModel);
+        Bind(nm.rightPushed, FlagNode.Eq("RobotPosition", 4), roomModel);
+        Bind(nm.safePositionInputDisplay, FlagNode.Not("SafePositionInputUnlocked"), roomModel);
+        Bind(nm.switchLeftOff, "GetItemCoin", roomModel);
+
+        roomModel.SubscribeFlag("SafePositionInputUnlocked", () =>
+        {
+            PlayInputViewAccepted(OpenBlindLocker, roomModel);
+            RoomExtension.CheckAndUseSafePositionKey(roomModel);
+        });
+    }
+
+    public void MoveToSwitchDisplay() => FaceSwitchDisplay.StepOn(Model, FaceSwitchDisplay.SwitchType.Left);
+
+    public void OpenBlindLocker()
+    {
+        Model.SetCustom("BlindLockerState", 1);
+        SoundManager.Play("OpenBox");
+    }
+
+    public void CloseBlindLocker()
+    {
+        Model.SetCustom("BlindLockerState", 0);
+        SoundManager.Play("OpenBox");
+    }
+}
+
+/// <summary>The blind locker's paths.</summary>
+public sealed class NMBlindLocker
+{
+    public string switchRect = "SwitchRect";
+    public string switchDisplayRect = "SwitchDisplayRect";
+    public string blindLockerRect = "BlindLockerRect";
+    public string blindLockerOpened = "BlindLockerOpened";
+    public string safeOrderKey3 = "BlindLockerOpened/SafeOrderKey3";
+    public string safePositionInputDisplay = "SafePositionInputDisplay";
+    public string robotPosition1 = "RobotPosition1";
+    public string robotPosition2 = "RobotPosition2";
+    public string vaultCoverRect = "VaultCoverRect";
+    public string rightPushed = "RightPushed";
+    public string leftPushed = "LeftPushed";
+    public string switchLeftOff = "SwitchLeftOff";
+}

@@ -1,0 +1,37 @@
+using Strongroom.Core;
+using Strongroom.Presentation;
+
+namespace Strongroom.Room;
+
+/// <summary>The PC's camera view: which doors the two pictures show open, and the hint on the blind locker's picture.</summary>
+public sealed class CameraPreview : RoomClip
+{
+    readonly NMCameraView nm = new();
+
+    public override void Init(RoomModel roomModel)
+    {
+        Bind(nm.blindLockerOpened, FlagNode.Eq("BlindLockerState", 1), roomModel);
+        AddOnClick(nm.blindLockerOpened, () => roomModel.ShowMessage("blind_locker_camera_hint"));
+        Bind(nm.safeGateOpened, FlagNode.Eq("SafeGateState", 1), roomModel);
+        for (int i = 0; i < 5; i++) Bind($"CameraRobotPreview/Position{i}/CoinLockerOpenedPosition{i}", FlagNode.Eq("CoinLockerState", 1), roomModel);
+        Bind(nm.coinLockerClosedPosition5, FlagNode.Eq("CoinLockerState", 0), roomModel);
+        Bind(nm.blindLockerOpenedPosition0, FlagNode.Eq("BlindLockerState", 1), roomModel);
+        Bind(nm.blindLockerOpenedPosition1, FlagNode.Eq("BlindLockerState", 1), roomModel);
+    }
+}
+
+/// <summary>The camera view's paths, below "CameraView".</summary>
+public sealed class NMCameraView
+{
+    public string cameraCeilingPreview = "CameraCeilingPreview";
+    public string cameraRobotPreview = "CameraRobotPreview";
+    public string blindLockerOpened = "CameraCeilingPreview/BlindLockerOpened";
+    public string safeGateOpened = "CameraCeilingPreview/SafeGateOpened";
+    public string detectRect = "CameraCeilingPreview/DetectRect";
+    public string detectMessage = "DetectMessage";
+    public string coinLockerClosedPosition5 = "CameraRobotPreview/Position5/CoinLockerClosedPosition5";
+    public string blindLockerOpenedPosition0 = "CameraRobotPreview/Position0/BlindLockerOpenedPosition0";
+    public string blindLockerOpenedPosition1 = "CameraRobotPreview/Position1/BlindLockerOpenedPosition1";
+    public string robotBackButton = "RobotControl/RobotBackButton";
+    public string robotForwardButton = "RobotControl/RobotForwardButton";
+}

@@ -1,0 +1,38 @@
+using Strongroom.Core;
+using Strongroom.Presentation;
+
+namespace Strongroom.Room;
+
+/// <summary>The safe gate close up: shut, with the locker manual pinned beside it; open, with the vault door's handle inside.</summary>
+public class FaceSafeGateDetail : RoomFace
+{
+    readonly NMSafeGateDetail nm = new();
+
+    public override void Init(RoomModel roomModel)
+    {
+        base.Init(roomModel);
+        var shut = FlagNode.Not(FlagNode.Eq("SafeGateState", 1));
+        Bind(nm.safeGateRect, shut, roomModel);
+        AddOnClick(nm.safeGateRect, () => roomModel.ShowMessage("locked2"));
+        Bind(nm.manualRect, shut, roomModel);
+        AddOnClick(nm.manualRect, () => roomModel.ShowItem("LockerManual"));
+        Bind(nm.safeGateOpened, FlagNode.Eq("SafeGateState", 1), roomModel);
+        RegisterAsItem(nm.vaultDoorHandle, "VaultDoorHandle", "GetItemVaultDoorHandle", roomModel);
+    }
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        SetVisible(nm.lockerManualEn, GameSettings.language == LanguageType.En);
+    }
+}
+
+/// <summary>The safe gate close-up's paths.</summary>
+public sealed class NMSafeGateDetail
+{
+    public string safeGateRect = "SafeGateRect";
+    public string manualRect = "ManualRect";
+    public string lockerManualEn = "LockerManualEn";
+    public string safeGateOpened = "SafeGateOpened";
+    public string vaultDoorHandle = "SafeGateOpened/VaultDoorHandle";
+}
