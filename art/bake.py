@@ -138,7 +138,7 @@ def main():
     todo = []
     for name in names:
         spec = views[name]
-        samples = args.samples or (12 if args.draft else spec.get("samples", 96))
+        samples = args.samples or (12 if args.draft else spec.get("samples", 64))
         vsize = spec.get("pixels", 1280) * size // 1280
         params = {"size": vsize, "samples": samples, "view": name}
         digest = source_hash(params)

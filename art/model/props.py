@@ -1,7 +1,7 @@
 """Things that make the room lived in and are no clue: wall lamps and a picture."""
 import bpy
 
-from .parts import box, cylinder, empty, sphere
+from .parts import box, cylinder, empty, polygon, sphere
 
 
 def build():
@@ -9,8 +9,15 @@ def build():
     # a framed landscape on the plaster above the desk
     frame = empty("Painting", (-3.19, 0.41, 1.9), (0, 0, 90))
     box("PaintingFrame", (0.9, 0.04, 0.6), (0, -0.02, 0), "brass", parent=frame, bevel=0.012)
-    box("PaintingCanvas", (0.8, 0.01, 0.5), (0, -0.042, 0), "green", parent=frame, bevel=0)
-    box("PaintingSky", (0.8, 0.004, 0.25), (0, -0.048, 0.125), "cream", parent=frame, bevel=0)
+    # a quiet landscape: sky, two hills, a path and the sun low over them
+    box("PaintingCanvas", (0.8, 0.01, 0.5), (0, -0.042, 0), "cream", parent=frame, bevel=0)
+    polygon("PaintingHillFar", [(-0.4, -0.25), (0.4, -0.25), (0.4, 0.02), (0.2, 0.08), (-0.05, 0.0),
+            (-0.25, 0.06), (-0.4, 0.03)], 0.002, (0, -0.048, 0), "teal", rot=(90, 0, 0), parent=frame)
+    polygon("PaintingHillNear", [(-0.4, -0.25), (0.4, -0.25), (0.4, -0.1), (0.1, -0.02), (-0.2, -0.08),
+            (-0.4, -0.05)], 0.002, (0, -0.051, 0), "green", rot=(90, 0, 0), parent=frame)
+    polygon("PaintingPath", [(-0.02, -0.25), (0.08, -0.25), (0.03, -0.05), (0.02, -0.05)], 0.002,
+            (0, -0.054, 0), "sticker", rot=(90, 0, 0), parent=frame)
+    cylinder("PaintingSun", 0.05, 0.002, (0.18, -0.049, 0.14), "brass", axis="Y", parent=frame)
 
 
 def _sconce(name, x, y, z, yaw):

@@ -4,8 +4,8 @@ A node is {"path", "objs": objects whose projected bounds make the click rectang
 "state": what this child changes (show, hide, rot, move, mat, robot), "text": a blank plate,
 "image": False for a state that only sets up its children}. Parents come before children.
 """
-from . import ring, wall_of_safes, north_wall, west_wall, east_wall, cameras_in_room, items
+from . import ring, wall_of_safes, north_wall, west_wall, east_wall, cameras_in_room, items, panels
 
 VIEWS = {}
-for module in (ring, wall_of_safes, north_wall, west_wall, east_wall, cameras_in_room, items):
+for module in (ring, wall_of_safes, north_wall, west_wall, east_wall, cameras_in_room, items, panels):
     VIEWS.update(module.VIEWS)

@@ -15,7 +15,7 @@ def robot(stop):
 VIEWS["CameraCeilingPreview"] = {
     "dest": "assets/room/CameraView",
     "size": SIZE,
-    "camera": {"at": (2.86, 1.95, 2.68), "look": (0.2, 1.8, 0.02), "fov": 68},
+    "camera": {"at": (2.45, 2.15, 2.58), "look": (0.6, 1.8, 0.0), "fov": 80},
     "base": {"hide": ["CeilingCamera"]},
     "nodes": [
         *[{"path": f"RobotPosition{i}", "objs": ["RobotBody"], "state": robot(i), "allow_empty": i == 5}

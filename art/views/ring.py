@@ -72,7 +72,7 @@ VIEWS["GridLocker"] = {
 }
 
 VIEWS["WallLocker"] = {
-    "camera": {"at": (1.02, 0.3, 1.35), "look": (1.02, -2.5, 1.3), "fov": 66},
+    "camera": {"at": (0.95, 0.3, 1.35), "look": (0.95, -2.5, 1.3), "fov": 68},
     "nodes": [
         {"path": "WallLockerLeftRect", "objs": ["SafeA1Door", "SafeE2Door"]},
         {"path": "WallLockerRightRect", "objs": ["SafeB1Door", "SafeCDoor"]},

@@ -67,7 +67,7 @@ VIEWS["WallLockerRight"] = {
 }
 
 VIEWS["SafeFlipDetail"] = {
-    "camera": cam("E1", "E2", "R", pad=0.9),
+    "camera": cam("E1", "E2", pad=0.75),
     "nodes": [
         rect("LockerE1Rect", "E1"),
         opened("E1", "LockerE1Opened"),

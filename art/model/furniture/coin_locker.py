@@ -31,7 +31,15 @@ def build():
     box("CoinLockerSlot", (0.08, 0.012, 0.02), (0.45, -0.02, 0.25), "brass", parent=d_obj)
     box("CoinLockerSlotHole", (0.05, 0.004, 0.005), (0.45, -0.027, 0.25), "black", parent=d_obj,
         bevel=0)
-    plate("CoinLockerNumber", 0.1, 0.05, (0.45, -0.018, 0.45), parent=d_obj)
+    plate("CoinLockerNumber", 0.1, 0.05, (0.45, -0.023, 0.45), parent=d_obj)
+    text("CoinLockerNumberText", "17", 0.03, (0, -0.0035, 0), "ink",
+         parent=bpy.data.objects["CoinLockerNumber"])
+    for i in range(6):
+        box(f"CoinLockerVent{i}", (0.5, 0.01, 0.014), (0.0, -0.02, -0.45 + i * 0.035), "steel_dark",
+            parent=d_obj, bevel=0.004)
+    plate("CoinLockerSign", 0.26, 0.07, (0.0, -0.023, 0.5), parent=d_obj)
+    text("CoinLockerSignText", "\u25CB \u2192 \u25AF", 0.035, (0, -0.0035, 0), "ink",
+         parent=bpy.data.objects["CoinLockerSign"])
     # the faint pictogram plate on the back wall: a glowing key hole and a moon
     p = plate("CoinLockerGlowPlate", 0.18, 0.12, (0, 0, 0), parent=root, mat="paper",
               screws_at=False)

@@ -21,7 +21,7 @@ def build():
     dial = clock_face("SafeDialFace", (-0.04, -0.02, 0.06), 0.13, parent=leaf, rot=(90, 0, 0))
     pointer = polygon("SafeDialPointer", hand_outline(0.1), 0.004, (0, 0, 0.026), "ink",
                       rot=(0, 0, 0), parent=dial)
-    plate("DialSafeBadge", 0.16, 0.04, (-0.04, -0.022, 0.26), parent=leaf)
+    plate("DialSafeBadge", 0.16, 0.04, (-0.04, -0.028, 0.26), parent=leaf)
     # the display button waiting inside
     from .. import items
     from ..state import optional

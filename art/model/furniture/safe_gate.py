@@ -23,7 +23,7 @@ def build():
     box("SafeGateInside", (W - 0.1, 0.02, H - 0.05), (0, -0.04, H / 2 + 0.02), "cavity",
         parent=root)
     plate("SafeGatePlate", 0.22, 0.06, (0, fy - 0.003, H + 0.03), parent=root)
-    text("SafeGatePlateMark", "SAFE", 0.032, (0, -0.0035, 0), "ink", parent=bpy_obj("SafeGatePlate"))
+    text("SafeGatePlateMark", "\u25C6 \u25C6 \u25C6", 0.026, (0, -0.0035, 0), "ink", parent=bpy_obj("SafeGatePlate"))
     # the gate: a frame of bars that slides up into the top when open
     # hinged on its west edge, the gate swings out across stop 0
     hinge = empty("SafeGateGateHinge", (-W / 2 + 0.05, fy - 0.015, 0), parent=root)

@@ -99,7 +99,7 @@ def build():
     optional(handle)
     # a makers' plate above the door
     plate("VaultPlate", 0.5, 0.09, (0, -fd - 0.003, CZ + fw / 2 + 0.12), parent=root)
-    text("VaultPlateText", "STRONGROOM", 0.05, (0, -0.0035, 0), "ink",
+    text("VaultPlateText", "\u25C6  1927  \u25C6", 0.05, (0, -0.0035, 0), "ink",
          parent=bpy.data.objects["VaultPlate"], font="/usr/share/fonts/truetype/dejavu/DejaVuSerif-Bold.ttf")
     _cover()
 
@@ -118,7 +118,7 @@ def _cover():
     lid = box("VaultCoverLid", (w, 0.02, h), (w / 2, -0.011, 0), "steel", parent=pivot, bevel=0.008)
     keyhole("VaultCoverLock", (0.11, -0.011, -0.02), parent=lid, radius=0.018)
     plate("VaultCoverLabel", 0.16, 0.04, (-0.02, -0.012, 0.16), parent=lid, screws_at=False)
-    text("VaultCoverLabelText", "CODE", 0.026, (0, -0.0025, 0), "ink",
+    text("VaultCoverLabelText", "\u2731\u2731\u2731\u2731", 0.022, (0, -0.0025, 0), "ink",
          parent=bpy.data.objects["VaultCoverLabel"])
     for i in range(2):
         cylinder(f"VaultCoverKnuckle{i}", 0.008, 0.06, (0, -0.0, -0.16 + i * 0.32), "brass",

@@ -111,7 +111,7 @@ def _key_holes():
         r, c = divmod(i, 3)
         box(f"SafeC2Button{i}", (0.06, 0.01, 0.05), (-0.2 + c * 0.075 + 0.1, FRONT - 0.005,
             0.03 - r * 0.06), "steel", parent=d, bevel=0.004)
-    lit_screen("SafeC2Screen", "C2", (0.27 - 0.44 / 2 - 0.12, 0.02), (0.06, 0.1))
+    lit_screen("SafeC2Screen", "C2", (0.16, 0.0), (0.08, 0.1))
 
 
 def _labels():

@@ -85,6 +85,8 @@ public abstract class Tween
         if (!IsActive || Parent is not null) return;
         Rewind();
         playing = true;
+        // Like a new tween, it takes no time from the frame it restarts in, however long that frame's step.
+        if (runner is not null) BornFrame = runner.App.Time.FrameCount;
     }
 
     /// <summary>Stops the tween for good; when completing, it first jumps to its end and runs what remains of its callbacks.</summary>

@@ -39,7 +39,7 @@ public static class Ui
         new(Theme.Paper, Theme.Corner + 4) { BorderWidth = 2f, BorderColor = Theme.Brass, ShadowColor = Theme.Shadow, ShadowBlur = 14f };
 
     /// <summary>A full-area dimming layer that also swallows taps aimed at what lies beneath.</summary>
-    public static Node Scrim(string name = "Scrim") => new(name, Rect.Fill) { new Panel(Theme.Scrim, 0) };
+    public static Node Scrim(string name = "Scrim") => new(name, Rect.Fill) { new WindowShade(Theme.Scrim) };
 
     /// <summary>Children side by side across the parent, each as wide as the others, with a gap between.</summary>
     public static Node Row(string name, Rect rect, params Node[] items)

@@ -7,7 +7,7 @@ public sealed class ShellScreenTests
 {
     public static TheoryData<string, string> Screens => new()
     {
-        { "Title", "en" }, { "Title", "ja" }, { "Loading", "en" }, { "End", "en" }, { "End", "ja" },
+        { "Title", "en" }, { "Title", "ja" }, { "Loading", "en" }, { "Loading", "ja" }, { "End", "en" }, { "End", "ja" },
     };
 
     [Theory]
@@ -28,7 +28,13 @@ public sealed class ShellScreenTests
         if (Environment.GetEnvironmentVariable("STRONGROOM_SHELL_FRAMES") is { Length: > 0 } folder)
             player.Host.SaveFrame(Path.Combine(folder, $"{scene}-{language}.png"));
 
-        foreach (var text in player.App.Scenes.Active!.Roots[0].GetAllInChildren<Engine.Text>())
+        AssertLabelsFit(player.App.Scenes.Active!.Roots[0]);
+    }
+
+    /// <summary>Every text at or below <paramref name="root"/> is drawn within its own box.</summary>
+    internal static void AssertLabelsFit(Engine.Node root)
+    {
+        foreach (var text in root.GetAllInChildren<Engine.Text>())
         {
             var box = text.Node.Bounds;
             var drawn = text.TextBounds;

@@ -20,7 +20,7 @@ static class BoxFrame
     };
 
     /// <summary>The card's heading with a short brass rule below it.</summary>
-    public static Node Title() => new("Title", Band(Theme.BoxPadding, 36))
+    public static Node Title() => new("Title", Band(Theme.BoxPadding, 38))
     {
         LabelText(Theme.Heading.Centered),
         new Node("Rule", Rect.Pinned(0.5f, 1, 56, 3, 0, 10)) { new Panel(Theme.Brass, 1.5f) { RaycastTarget = false } },

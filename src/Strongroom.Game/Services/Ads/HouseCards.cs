@@ -59,7 +59,7 @@ static class HouseCards
                 Card(),
                 Badge(Rect.At(Theme.Margin, Theme.Margin, BadgeWidth + 6, 26)),
                 Emblem(card.Kind),
-                Label("Title", Rect.Top(36, Theme.Margin + 48 + EmblemSide + Theme.Gap), Theme.Heading.Centered, "STRONGROOM"),
+                Label("Title", Rect.Top(38, Theme.Margin + 48 + EmblemSide + Theme.Gap), Theme.Heading.Centered, "STRONGROOM"),
                 Paired("Text", Rect.Top(72, Theme.Margin + 48 + EmblemSide + Theme.Gap + 44), Theme.Body.Centered, ja, en),
                 close,
             },
