@@ -2,6 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
+using Strongroom.Room;
 
 namespace Strongroom.Scenes;
 
@@ -22,7 +23,27 @@ public static class StandInRoom
     /// <summary>The ring, then every other baked view of the room, each a face to show.</summary>
     public static IEnumerable<string> FaceNames() => Ring.Concat(FaceLoader.BakedNames().Except(NotFaces));
 
-    public static RoomFace? ScriptFor(string faceName)
+    public static RoomFace? ScriptFor(string faceName) => RoomFaceFor(faceName) ?? RingCorner(faceName);
+
+    /// <summary>The room's own face scripts, one a line.</summary>
+    static RoomFace? RoomFaceFor(string faceName) => faceName switch
+    {
+        "SafeFlipDetail" => new FaceSafeFlipDetail(),
+        "SafeFlipZoom" => new FaceSafeFlipZoom(),
+        "SafeFlipKeyHole" => new FaceSafeFlipKeyHole(),
+        "SafeKeyPair" => new FaceSafeKeyPair(),
+        "SafeKeyPairKeyHole" => new FaceSafeKeyPairKeyHole(),
+        "SafeLabelHint" => new FaceSafeLabelHint(),
+        "SafeLabelHintD1" => new FaceSafeLabelHintD1(),
+        "SafeLabelHintD2" => new FaceSafeLabelHintD2(),
+        "SafeLabelHintD3" => new FaceSafeLabelHintD3(),
+        "SafeLabelHintD4" => new FaceSafeLabelHintD4(),
+        "SafeNestHintDetail" => new FaceSafeNestHnitDetail(),
+        "SafeOrder" => new FaceSafeOrder(),
+        _ => null,
+    };
+
+    static RoomFace? RingCorner(string faceName)
     {
         int at = Ring.ToList().IndexOf(faceName);
         if (at < 0) return null;
