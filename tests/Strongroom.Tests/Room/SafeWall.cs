@@ -38,6 +38,13 @@ sealed class SafeWall : IDisposable
         Game.App.Scenes.Register("End", () => [new Node("EndRoot")]);
         Game.Load(MainScene.Name, () => [Build(faces, panels)]);
         Game.Frame();
+        // As the input-panel window does: each content set up with the room, and shown while it is the open panel.
+        foreach (var panel in panels) panel.Get<InputViewContent>()?.Init(Model);
+        Model.inputViewed.Subscribe(open =>
+        {
+            foreach (var panel in panels) panel.SetActive(panel.Name == open);
+        });
+        Game.Frame();
     }
 
     public TestGame Game { get; }
