@@ -16,7 +16,7 @@ public abstract class FaceSafeLabelHintDetail : RoomFace
 
     protected void SetDialNumber(int index, int number)
     {
-        var text = Child("DialNumbers/Number" + index.ToString(CultureInfo.InvariantCulture))?.GetInChildren<Text>();
+        var text = Child("DialNumbers/Number" + index.ToString(CultureInfo.InvariantCulture))?.GetInChildren<Text>(includeInactive: true);
         if (text is not null) text.Content = number.ToString(CultureInfo.InvariantCulture);
     }
 
