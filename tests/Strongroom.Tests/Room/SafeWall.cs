@@ -18,11 +18,14 @@ sealed class SafeWall : IDisposable
 {
     static readonly string[] Sounds = ["Unlock", "OpenBox", "Get", "Accept", "Click", "Put"];
 
-    public SafeWall(IEnumerable<Node> faces, params Node[] panels)
+    public SafeWall(IEnumerable<Node> faces, params Node[] panels) : this(faces, "en-GB", () => panels) { }
+
+    /// <summary>The panels are made once the language is set, since their labels are chosen as they are built.</summary>
+    public SafeWall(IEnumerable<Node> faces, string language, Func<Node[]> makePanels)
     {
         GameSettings.Reset();
         EndController.Reset();
-        Game = new TestGame(language: "en-GB");
+        Game = new TestGame(language: language);
         Game.App.Scenes.KeepAcrossScenes(new Node("Managers")
         {
             TextAssetManager.FromAssets(),
@@ -33,9 +36,10 @@ sealed class SafeWall : IDisposable
             new CounterAPI(),
         });
         Game.Frame();
-        GameSettings.language = LanguageType.En;
+        GameSettings.language = language.StartsWith("ja", StringComparison.Ordinal) ? LanguageType.Ja : LanguageType.En;
         GameSettings.load = false;
         Game.App.Scenes.Register("End", () => [new Node("EndRoot")]);
+        var panels = makePanels();
         Game.Load(MainScene.Name, () => [Build(faces, panels)]);
         Game.Frame();
         // As the input-panel window does: each content set up with the room, and shown while it is the open panel.
