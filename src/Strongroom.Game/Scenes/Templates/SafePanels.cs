@@ -93,8 +93,9 @@ public static class SafePanels
         for (int unit = 0; unit < 3; unit++)
         {
             var field = new Node("TextField", Rect.Fill);
-            for (int cell = 0; cell < 3; cell++) field.Add(PositionCell("Text" + cell, Rect.At(cell * 52, 0, 48, 56)));
-            panel.Add(new Node("SafePositionInputUnit" + unit, Rect.At(12 + unit * 152, 24, 152, 56)) { field });
+            for (int cell = 0; cell < 3; cell++) field.Add(PositionCell("Text" + cell, Rect.At(cell * 48, 0, 44, 56)));
+            // The three groups of three stand apart, as the clue groups them.
+            panel.Add(new Node("SafePositionInputUnit" + unit, Rect.At(10 + unit * 160, 24, 140, 56)) { field });
         }
         var pad = new Node("Buttons", Rect.At((Theme.RoomBandSide - (5 * Step - Theme.Gap)) / 2, 112, 5 * Step - Theme.Gap, 3 * Step));
         for (int d = 0; d <= 9; d++)
