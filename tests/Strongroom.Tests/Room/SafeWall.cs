@@ -6,6 +6,7 @@ using Strongroom.Presentation;
 using Strongroom.Scenes;
 using Strongroom.Services;
 using Strongroom.Shell;
+using Strongroom.Tests.Presentation;
 
 namespace Strongroom.Tests.Room;
 
@@ -134,23 +135,6 @@ sealed class SafeWall : IDisposable
         view.Add(faces);
         var inputs = new Node("InputView", Theme.RoomBand);
         foreach (var panel in panels) inputs.Add(panel);
-        return new Node(MainScene.Name, Rect.Fill)
-        {
-            new Canvas { ScaleFactor = 1.25f },
-            new ObjectAssetManager(),
-            new Strongroom.Room.Configuration(),
-            new ContainerConfiguration(),
-            new ContainerScope(),
-            new MainController(),
-            new Node("Stage", Rect.Centered(Theme.StageWidth, Theme.StageHeight))
-            {
-                new CanvasGroup(),
-                view,
-                RoomArrows.Mob(Theme.RoomBand),
-                RoomArrows.Web(Theme.RoomBand),
-                inputs,
-            },
-            new Node("Curtain", Rect.Fill) { new Panel(Theme.TealDeep, 0), new CanvasGroup(), new UIEffect() },
-        };
+        return RoomViewStage.Scene(new Strongroom.Room.Configuration(), view, inputs);
     }
 }
