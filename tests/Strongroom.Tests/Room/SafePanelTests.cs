@@ -78,6 +78,26 @@ public sealed class SafePanelTests
     }
 
     [Fact]
+    public void The_grid_pad_shakes_and_clears_the_right_code_until_the_grid_key_is_held()
+    {
+        using var wall = Panels();
+        wall.Model.ShowInputView("SafeGridInput");
+        wall.Game.Frame();
+        Engine.Picture? Cell(int i) => wall.Stage.Find($"InputView/SafeGridInput/Field/SafeGridInputFieldUnit{i}/Symbol")!.Get<Image>()!.Picture;
+        void Type() => Array.ForEach([5, 4, 9], d => Press(wall, $"SafeGridInput/Buttons/SafeGridInputButton{d}"));
+
+        Type();
+        Assert.False(wall.Model.GetFlag("SafeGridInputUnlocked"));
+        wall.Wait(1.5);
+        Assert.All(Enumerable.Range(0, 3), i => Assert.NotEqual(GridMarks.Sprites()[5], Cell(i)));
+
+        wall.Model.SetFlag("GetItemSafeGridKey");
+        Type();
+        Assert.True(wall.Model.GetFlag("SafeGridInputUnlocked"));
+        Assert.Equal(GridMarks.Sprites()[9], Cell(2));
+    }
+
+    [Fact]
     public void The_nest_squares_turn_red_green_white_blue_and_open_after_the_hint()
     {
         using var wall = Panels();

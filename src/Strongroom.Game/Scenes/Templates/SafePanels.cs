@@ -14,8 +14,7 @@ public static class SafePanels
     const float Key = Templates.KitKeySize;
     const float Step = Key + Theme.Gap;
 
-    /// <summary>Every safe panel but the grid pad, whose picture cells the PC display brings.</summary>
-    public static Node[] All() => [Angle(), Area(), Flip(), KeyHole(), Label(), Nest(), Position()];
+    public static Node[] All() => [Angle(), Area(), Flip(), Grid(), KeyHole(), Label(), Nest(), Position()];
 
     /// <summary>Three pairs of doors on hinges at their left edge, each pair one key.</summary>
     public static Node Angle() => new("SafeAngleInput", Rect.Fill)
@@ -48,8 +47,26 @@ public static class SafePanels
     public static Node Flip() => new("SafeFlipInput", Rect.Fill)
     {
         new SafeFlipInput(), new SequenceInputChecker { isCheckBeforeInput = false },
-        Grid("Grid", 3, 2, i => Templates.KitKey("SafeFlipInputButton" + i, Rect.Fill, (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture))),
+        KeyGrid("Grid", 3, 2, i => Templates.KitKey("SafeFlipInputButton" + i, Rect.Fill, (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture))),
     };
+
+    /// <summary>Three picture cells above a pad of nine keys, each key showing the square it lights.</summary>
+    public static Node Grid()
+    {
+        var panel = new Node("SafeGridInput", Rect.Fill) { new SafeGridInput(), new SerialInputChecker() };
+        var field = new Node("Field", Rect.At((Theme.RoomBandSide - (3 * Step - Theme.Gap)) / 2, 24, 3 * Step - Theme.Gap, Key)) { new InputCodeSpriteField() };
+        for (int i = 0; i < 3; i++) field.Add(Templates.CodeSpriteCell("SafeGridInputFieldUnit" + i, Rect.At(i * Step, 0, Key, Key), GridMarks.Sprites()));
+        panel.Add(field);
+        var pad = new Node("Buttons", Rect.At((Theme.RoomBandSide - (3 * Step - Theme.Gap)) / 2, 112, 3 * Step - Theme.Gap, 3 * Step - Theme.Gap));
+        for (int d = 1; d <= 9; d++)
+            pad.Add(new Node("SafeGridInputButton" + d, Rect.At((d - 1) % 3 * Step, (d - 1) / 3 * Step, Key, Key))
+            {
+                new KeyPlate(), new Button(),
+                new Node("Mark", Rect.Inset(12)) { new Image(GridMarks.Sprites()[d]) { PreserveAspect = true, RaycastTarget = false } },
+            });
+        panel.Add(pad);
+        return panel;
+    }
 
     /// <summary>Six key holes in a row on a steel plate; a turned hole shows its bar across.</summary>
     public static Node KeyHole() => new("SafeKeyHoleInput", Rect.Fill)
@@ -135,7 +152,7 @@ public static class SafePanels
         return keys;
     }
 
-    static Node Grid(string name, int columns, int rows, Func<int, Node> key)
+    static Node KeyGrid(string name, int columns, int rows, Func<int, Node> key)
     {
         float side = Key + 24;
         var grid = new Node(name, Rect.At((Theme.RoomBandSide - (columns * (side + Theme.Gap) - Theme.Gap)) / 2, 100,
