@@ -36,6 +36,19 @@ public static class RoomFaces
         "CoinLockerHandle" => new FaceCoinLockerHandle(),
         "SwitchDisplay" => new FaceSwitchDisplay(),
         "DeskDoor" => new FaceDeskDoor(),
+        // The wall of safes.
+        "SafeFlipDetail" => new FaceSafeFlipDetail(),
+        "SafeFlipZoom" => new FaceSafeFlipZoom(),
+        "SafeFlipKeyHole" => new FaceSafeFlipKeyHole(),
+        "SafeKeyPair" => new FaceSafeKeyPair(),
+        "SafeKeyPairKeyHole" => new FaceSafeKeyPairKeyHole(),
+        "SafeLabelHint" => new FaceSafeLabelHint(),
+        "SafeLabelHintD1" => new FaceSafeLabelHintD1(),
+        "SafeLabelHintD2" => new FaceSafeLabelHintD2(),
+        "SafeLabelHintD3" => new FaceSafeLabelHintD3(),
+        "SafeLabelHintD4" => new FaceSafeLabelHintD4(),
+        "SafeNestHintDetail" => new FaceSafeNestHnitDetail(),
+        "SafeOrder" => new FaceSafeOrder(),
         _ => null,
     };
 }

@@ -67,13 +67,16 @@ public static class RoomSequences
     {
         var box = new RoomBox(face, name);
         var opening = open ?? box.Open;
-        face.AddOnClick(box.ClosedPath, () =>
-        {
-            if (model.GetFlag(flag)) opening();
-            else model.ShowInputView(panel);
-        });
+        face.AddOnClick(box.ClosedPath, () => InputUnlock(model, flag, panel, opening));
         model.SubscribeFlag(flag, () => face.PlayInputViewAccepted(accepted ?? opening, model));
         return box;
+    }
+
+    /// <summary>A tap on a box behind the input panel <paramref name="panel"/>: it opens once <paramref name="flag"/> is set, else the panel shows.</summary>
+    public static void InputUnlock(RoomModel model, string flag, string panel, Action open)
+    {
+        if (model.GetFlag(flag)) open();
+        else model.ShowInputView(panel);
     }
 
     /// <summary>
@@ -94,6 +97,13 @@ public static class RoomSequences
         });
         return box;
     }
+
+    /// <summary>The tap on an open box whose closing does more than swap its two children: it closes, then "OpenBox" plays.</summary>
+    public static Action CloseAndSound(Action close) => () =>
+    {
+        close();
+        SoundManager.Play("OpenBox");
+    };
 
     /// <summary>
     /// Wires a box whose open state is the custom state <paramref name="state"/> (1 open, 0 shut): its two

@@ -40,7 +40,7 @@ public static class MainScene
     static IEnumerable<Node> Pieces() =>
     [
         Templates.Header(),
-        MessageLine.Build(), ItemBar.Build(), ItemCloseUp.Build(), InputPanelWindow.Build(),
+        MessageLine.Build(), ItemBar.Build(), ItemCloseUp.Build(), InputPanelWindow.Build(SafePanels.All()),
         Templates.HintWindow(), Templates.WebHintWindow(),
         Templates.ScreenshotCapture(), Templates.ScreenshotGallery(),
         Templates.Tutorial(),

@@ -123,25 +123,28 @@ sealed class RoomViewStage : IDisposable
         view.Add(faces());
         var slot = new Engine.Button();
         slot.OnClick.Add(() => ItemSlotTaps.Add("Battery"));
-        return new Node(MainScene.Name, Rect.Fill)
-        {
-            new Canvas { ScaleFactor = 1.25f },
-            new ObjectAssetManager(),
-            new DefinitionConfiguration(definition),
-            new ContainerConfiguration(),
-            new ContainerScope(),
-            new MainController(),
-            new Node("Stage", Rect.Centered(Theme.StageWidth, Theme.StageHeight))
-            {
-                new CanvasGroup(),
-                view,
-                RoomArrows.Mob(Theme.RoomBand),
-                RoomArrows.Web(Theme.RoomBand),
-                new Node("ItemSlot0", Rect.At(0, Theme.ItemBarTop, 96, 120)) { new HitArea(), slot },
-            },
-            new Node("Curtain", Rect.Fill) { new Panel(Theme.TealDeep, 0), new CanvasGroup(), new UIEffect() },
-        };
+        return Scene(new DefinitionConfiguration(definition), view, new Node("ItemSlot0", Rect.At(0, Theme.ItemBarTop, 96, 120)) { new HitArea(), slot });
     }
+
+    /// <summary>The room scene's root as the real one is put together: the definition's container, the controller, the stage with the room picture, its arrows and the given pieces, and the curtain.</summary>
+    public static Node Scene(Component definition, Node view, params Node[] pieces) => new(MainScene.Name, Rect.Fill)
+    {
+        new Canvas { ScaleFactor = 1.25f },
+        new ObjectAssetManager(),
+        definition,
+        new ContainerConfiguration(),
+        new ContainerScope(),
+        new MainController(),
+        new Node("Stage", Rect.Centered(Theme.StageWidth, Theme.StageHeight))
+        {
+            new CanvasGroup(),
+            view,
+            RoomArrows.Mob(Theme.RoomBand),
+            RoomArrows.Web(Theme.RoomBand),
+            pieces,
+        },
+        new Node("Curtain", Rect.Fill) { new Panel(Theme.TealDeep, 0), new CanvasGroup(), new UIEffect() },
+    };
 
     /// <summary>Corner and Corner2 turn into each other; the desk on Corner leads into the close-up "Desk", which leads into "Drawer".</summary>
     static IEnumerable<Node> DefaultFaces(Func<string, RoomFace?>? scripts)

@@ -1,0 +1,168 @@
+using Strongroom.Engine;
+using Strongroom.Inputs;
+using Strongroom.Presentation;
+using Strongroom.Room;
+
+namespace Strongroom.Scenes;
+
+/// <summary>
+/// The safes' input panels, each a node named as faces open it, laid out for the input-panel window's
+/// square: brass keys on the teal ground, the enter or undo key below them.
+/// </summary>
+public static class SafePanels
+{
+    const float Key = Templates.KitKeySize;
+    const float Step = Key + Theme.Gap;
+
+    public static Node[] All() => [Angle(), Area(), Flip(), Grid(), KeyHole(), Label(), Nest(), Position()];
+
+    /// <summary>Three pairs of doors on hinges at their left edge, each pair one key.</summary>
+    public static Node Angle() => new("SafeAngleInput", Rect.Fill)
+    {
+        new SafeAngleInput(), new StateInputChecker(),
+        Row(3, 112, 220, i => new Node("SafeAngleInputButton" + i, Rect.Fill)
+        {
+            new KeyPlate(), new Button(), new SafeAngleInputButton(),
+            Door("DoorTop", 40), Door("DoorBottom", 140),
+        }),
+        Enter(),
+    };
+
+    /// <summary>Four keys counting 0 to 5.</summary>
+    public static Node Area() => new("SafeAreaInput", Rect.Fill)
+    {
+        new SafeAreaInput(), new StateInputChecker(),
+        Row(4, Key + 16, Key + 16, i => AreaKey("SafeAreaInputButton" + i)),
+        Enter(),
+    };
+
+    static Node AreaKey(string name)
+    {
+        var key = Templates.KitKey(name, Rect.Fill, "0");
+        key.Add(new TextStateInputButton { symbols = ["0", "1", "2", "3", "4", "5"] });
+        return key;
+    }
+
+    /// <summary>Six plates in two rows of three, numbered as the clue numbers them.</summary>
+    public static Node Flip() => new("SafeFlipInput", Rect.Fill)
+    {
+        new SafeFlipInput(), new SequenceInputChecker { isCheckBeforeInput = false },
+        KeyGrid("Grid", 3, 2, i => Templates.KitKey("SafeFlipInputButton" + i, Rect.Fill, (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture))),
+    };
+
+    /// <summary>Three picture cells above a pad of nine keys, each key showing the square it lights.</summary>
+    public static Node Grid()
+    {
+        var panel = new Node("SafeGridInput", Rect.Fill) { new SafeGridInput(), new SerialInputChecker() };
+        var field = new Node("Field", Rect.At((Theme.RoomBandSide - (3 * Step - Theme.Gap)) / 2, 24, 3 * Step - Theme.Gap, Key)) { new InputCodeSpriteField() };
+        for (int i = 0; i < 3; i++) field.Add(Templates.CodeSpriteCell("SafeGridInputFieldUnit" + i, Rect.At(i * Step, 0, Key, Key), GridMarks.Sprites()));
+        panel.Add(field);
+        var pad = new Node("Buttons", Rect.At((Theme.RoomBandSide - (3 * Step - Theme.Gap)) / 2, 112, 3 * Step - Theme.Gap, 3 * Step - Theme.Gap));
+        for (int d = 1; d <= 9; d++)
+            pad.Add(new Node("SafeGridInputButton" + d, Rect.At((d - 1) % 3 * Step, (d - 1) / 3 * Step, Key, Key))
+            {
+                new KeyPlate(), new Button(),
+                new Node("Mark", Rect.Inset(12)) { new Image(GridMarks.Sprites()[d]) { PreserveAspect = true, RaycastTarget = false } },
+            });
+        panel.Add(pad);
+        return panel;
+    }
+
+    /// <summary>Six key holes in a row on a steel plate; a turned hole shows its bar across.</summary>
+    public static Node KeyHole() => new("SafeKeyHoleInput", Rect.Fill)
+    {
+        new SafeKeyHoleInput(),
+        new Node("KeyHoleDetail", Rect.Fill)
+        {
+            new StateInputChecker(),
+            Row(6, Key, Key, i => new Node("SafeKeyHoleInputButton" + i, Rect.Fill)
+            {
+                new Panel(Theme.Steel, Key / 2) { BorderWidth = 3, BorderColor = Theme.InkSoft }, new Button(), new SafeKeyHoleInputButton(),
+                new Node("Slot", Rect.Centered(8, 36)) { new Panel(Theme.Ink, 4) { RaycastTarget = false } },
+                new Node("KeyRotated", Rect.Centered(36, 8)) { new Panel(Theme.BrassLight, 4) { RaycastTarget = false } },
+            }),
+        },
+    };
+
+    /// <summary>Five digits, each with its up and down keys.</summary>
+    public static Node Label() => new("SafeLabelInput", Rect.Fill)
+    {
+        new SafeLabelInput(), new NumberUpDownChecker(),
+        Row(5, Key, Templates.DigitUnitHeight, i => Templates.DigitUnit("Unit" + i, Rect.Fill)),
+    };
+
+    /// <summary>Four squares painted in turn white, red, green and blue.</summary>
+    public static Node Nest() => new("SafeNestInput", Rect.Fill)
+    {
+        new SafeNestInput(), new StateInputChecker(),
+        new Node("Buttons", Rect.Fill) { Row(4, 88, 88, i => new Node("SafeNestInputButton" + i, Rect.Fill)
+        {
+            new KeyPlate(), new Button(), new SafeNestInputButton(),
+            new Node("Rect", Rect.Inset(14)) { new Image(Color.White) { RaycastTarget = false } },
+        }) },
+        Enter(),
+    };
+
+    /// <summary>Three rows of three cells above a pad of ten digits and the undo key.</summary>
+    public static Node Position()
+    {
+        var panel = new Node("SafePositionInput", Rect.Fill) { new SafePositionInput(), new SerialInputChecker(), new SerialInputField() };
+        for (int unit = 0; unit < 3; unit++)
+        {
+            var field = new Node("TextField", Rect.Fill);
+            for (int cell = 0; cell < 3; cell++) field.Add(PositionCell("Text" + cell, Rect.At(cell * 48, 0, 44, 56)));
+            // The three groups of three stand apart, as the clue groups them.
+            panel.Add(new Node("SafePositionInputUnit" + unit, Rect.At(10 + unit * 160, 24, 140, 56)) { field });
+        }
+        var pad = new Node("Buttons", Rect.At((Theme.RoomBandSide - (5 * Step - Theme.Gap)) / 2, 112, 5 * Step - Theme.Gap, 3 * Step));
+        for (int d = 0; d <= 9; d++)
+            pad.Add(Templates.KitKey($"SafePositionInputButton{d}", Rect.At(d % 5 * Step, d / 5 * Step, Key, Key), d.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        pad.Add(Templates.UndoKey("SafePositionInputUndoButton", Rect.At(Step, 2 * Step, 3 * Step - Theme.Gap, Key)));
+        panel.Add(pad);
+        return panel;
+    }
+
+    static Node PositionCell(string name, Rect rect) => new(name, rect)
+    {
+        new Panel(Theme.Cream, 6) { BorderWidth = 2, BorderColor = Theme.BrassDeep, RaycastTarget = false },
+        Ui.LabelText(Theme.Heading.In(Theme.Ink).Centered, "_"),
+        new SafePositionInputTextUnit(),
+        new Node("Cursor", Rect.Bottom(4, 6) with { Size = new(-16, 4) }) { new Image(Theme.BrassDeep) { RaycastTarget = false } },
+    };
+
+    /// <summary>A door leaf hinged at its left end, on a brass key.</summary>
+    static Node Door(string name, float y) => new(name, Rect.At(20, y, 72, 14) with { Pivot = new(0, 0.5f) })
+    {
+        new Panel(Theme.TealDeep, 4) { RaycastTarget = false },
+    };
+
+    /// <summary>The enter key under the keys.</summary>
+    static Node Enter() => Templates.EnterKey(Rect.At((Theme.RoomBandSide - 200) / 2, 380, 200, Key));
+
+    /// <summary>Keys side by side, centred in a row near the top, each in a holder of the given size.</summary>
+    static Node[] Row(int count, float width, float height, Func<int, Node> key)
+    {
+        float left = (Theme.RoomBandSide - (count * width + (count - 1) * Theme.Gap)) / 2;
+        var keys = new Node[count];
+        for (int i = 0; i < count; i++)
+        {
+            keys[i] = key(i);
+            keys[i].Layout = Rect.At(left + i * (width + Theme.Gap), 60, width, height);
+        }
+        return keys;
+    }
+
+    static Node KeyGrid(string name, int columns, int rows, Func<int, Node> key)
+    {
+        float side = Key + 24;
+        var grid = new Node(name, Rect.At((Theme.RoomBandSide - (columns * (side + Theme.Gap) - Theme.Gap)) / 2, 100,
+            columns * (side + Theme.Gap) - Theme.Gap, rows * (side + Theme.Gap) - Theme.Gap));
+        for (int i = 0; i < columns * rows; i++)
+        {
+            var node = key(i);
+            node.Layout = Rect.At(i % columns * (side + Theme.Gap), i / columns * (side + Theme.Gap), side, side);
+            grid.Add(node);
+        }
+        return grid;
+    }
+}
