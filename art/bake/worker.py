@@ -298,7 +298,7 @@ def render_icon(path, tmp, px):
     cam.location = ((lo.x + hi.x) / 2, (lo.y + hi.y) / 2, hi.z + 1.0)
     r.resolution_x = r.resolution_y = 256
     r.film_transparent = True
-    scene.cycles.samples = max(16, keep[3] // 2)
+    scene.cycles.samples = max(96, keep[3])  # a small picture: samples are cheap here
     render(os.path.join(tmp, "icon.png"))
     icon = layers.load(os.path.join(tmp, "icon.png"))
     layers.save_rgba(icon, path)

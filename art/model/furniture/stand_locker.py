@@ -21,10 +21,10 @@ def _mini_cabinet(name, loc, parent, bottom_deg, top_deg):
     hinge; doors open by the given angles."""
     root = empty(name, loc, parent=parent)
     s = 0.1
-    box(f"{name}Body", (s, s, 0.15), (0, s / 2, 0.075), "steel", parent=root, bevel=0.004)
+    box(f"{name}Body", (s, s, 0.15), (0, s / 2, 0.075), "cream", parent=root, bevel=0.004)
     for part, z0, h, mat, deg in (("Bottom", 0.0, 0.073, "robot_dark", bottom_deg),
                                   ("Top", 0.077, 0.073, "brass", top_deg)):
-        hinge = empty(f"{name}{part}Hinge", (s / 2, 0, z0), (0, 0, -deg), root)
+        hinge = empty(f"{name}{part}Hinge", (s / 2, 0, z0), (0, 0, deg), root)
         box(f"{name}{part}Door", (s, 0.012, h), (-s / 2, -0.006, h / 2), mat, parent=hinge,
             bevel=0.001)
     return root
@@ -42,7 +42,7 @@ def _hint(root):
         hinge_pt = (cx + 0.05, -0.07)
         for k in range(4):
             a = math.radians(180 + 30 * k)     # rays from the hinge, 0 to 90 degrees of opening
-            r = empty(f"StandLockerRay{i}_{k}", (hinge_pt[0], hinge_pt[1], 0.0025), (0, 0, -30 * k),
+            r = empty(f"StandLockerRay{i}_{k}", (hinge_pt[0], hinge_pt[1], 0.0025), (0, 0, 30 * k),
                       parent=fan)
             box(f"StandLockerRayLine{i}_{k}", (0.2, 0.008, 0.0006), (-0.1, 0, 0), "ink", parent=r,
                 bevel=0)

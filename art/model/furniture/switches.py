@@ -43,10 +43,10 @@ def _display(name, x):
                     (sx * 0.09, -0.0605, 0.05), "green_led", rot=(90, 0, 0), parent=root)
         optional(c)
     # the prize compartment under the display, its cover hinged at the bottom
-    box(f"{name}Box", (0.22, 0.06, 0.13), (0, -0.02, -0.24), "brass", bevel=0.008, parent=root)
-    box(f"{name}BoxWell", (0.18, 0.004, 0.09), (0, -0.051, -0.24), "cavity", bevel=0, parent=root)
-    box(f"{name}BoxShelf", (0.18, 0.04, 0.006), (0, -0.035, -0.28), "steel_dark", bevel=0,
-        parent=root)
+    from ..parts import hollow_box
+    hollow_box(f"{name}Box", (0.22, 0.06, 0.13), (0, -0.02, -0.24), "brass", parent=root,
+               wall=0.012, bevel=0.004)
+
     hinge = empty(f"{name}CoverHinge", (0, -0.056, -0.29), parent=root)
     cover = box(f"{name}Cover", (0.19, 0.008, 0.1), (0, -0.004, 0.05), "steel", bevel=0.003,
                 parent=hinge)
@@ -62,9 +62,9 @@ def build():
     # close-up of a display shows either, so each compartment holds both, one at a time
     for name in ("SwitchLeftDisplay", "SwitchRightDisplay"):
         root = bpy.data.objects[name]
-        c = items.coin(f"{name}Coin", (-0.0, -0.035, -0.262), parent=root, scale=1.4)
-        c.rotation_euler = (1.3, 0, 0)
-        n = items.number_button(f"{name}NumberButton", (0.0, -0.035, -0.265), parent=root, scale=1.4)
-        n.rotation_euler = (1.3, 0, 0)
+        c = items.coin(f"{name}Coin", (0.0, -0.02, -0.274), parent=root, scale=1.4)
+        c.rotation_euler = (1.2, 0, 0)
+        n = items.number_button(f"{name}NumberButton", (0.0, -0.02, -0.276), parent=root, scale=1.4)
+        n.rotation_euler = (1.2, 0, 0)
         optional(c)
         optional(n)
