@@ -8,7 +8,7 @@ namespace Strongroom.Room;
 /// The desk corner: the desk with its PC and door, the dial safe, the robot before the safe gate and the
 /// blind locker. When the player leaves the PC with the gate open, the ceiling camera catches them here.
 /// </summary>
-public sealed class FaceDeskCorner : RoomFace
+public sealed class FaceDeskCorner : RoomFace, ISafeGateCutScene
 {
     const float BandHoldSeconds = 0.5f;
 

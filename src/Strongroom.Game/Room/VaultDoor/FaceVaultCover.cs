@@ -138,9 +138,10 @@ public sealed class FaceVaultCover : RoomFace
         SoundManager.Play("Put");
     }
 
-    /// <summary>
-    /// The robot's wake-up on its close-up, which gives input back at its end. Until the close-up's script
-    /// is in the room, input is given back here.
-    /// </summary>
-    static void PlayRobotActivated() => SceneController.Resume();
+    /// <summary>The robot's wake-up on its close-up, which gives input back at its end; without that close-up, input comes back at once.</summary>
+    static void PlayRobotActivated()
+    {
+        if (MainController.roomView?.GetFace<FaceRobotDetail>() is { } robot) robot.PlayRobotActivated();
+        else SceneController.Resume();
+    }
 }
