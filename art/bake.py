@@ -45,12 +45,12 @@ def source_hash(params):
     return h.hexdigest()
 
 
-def out_dir(view, draft, spec):
+def out_dir(view, draft, entry):
     if draft:
         return os.path.join(ART, "out", "draft", view)
-    if "dir" in spec:
-        return os.path.join(ROOT, spec["dir"])
-    return os.path.join(ROOT, spec.get("dest", "assets/room"), view)
+    if "dir" in entry:
+        return os.path.join(ROOT, entry["dir"])
+    return os.path.join(ROOT, entry.get("dest", "assets/room"), view)
 
 
 def run_view(view, dest, size, samples, threads, log_dir):
@@ -78,8 +78,8 @@ def run_view(view, dest, size, samples, threads, log_dir):
 def contact_sheet(view, dest, sheet_dir):
     """The base, then the base with each layer laid on (with its parent's), in a grid."""
     from PIL import Image, ImageDraw
-    spec = view_names()[view]
-    with open(os.path.join(dest, spec.get("json_name", "face.json"))) as f:
+    entry = view_names()[view]
+    with open(os.path.join(dest, entry.get("json_name", "face.json"))) as f:
         face = json.load(f)
     base = Image.open(os.path.join(dest, face["base"])).convert("RGBA")
     w, h = base.size
@@ -125,8 +125,8 @@ def main():
     args = ap.parse_args()
     views = view_names()
     if args.list:
-        for name, spec in views.items():
-            print(name, spec.get("dest", "assets/room"))
+        for name, entry in views.items():
+            print(name, entry.get("dest", "assets/room"))
         return 0
     unknown = [v for v in args.views if v not in views]
     if unknown:
@@ -137,14 +137,14 @@ def main():
     cores = os.cpu_count() or 8
     todo = []
     for name in names:
-        spec = views[name]
-        samples = args.samples or (12 if args.draft else spec.get("samples", 64))
-        vsize = spec.get("pixels", 1280) * size // 1280
+        entry = views[name]
+        samples = args.samples or (12 if args.draft else entry.get("samples", 64))
+        vsize = entry.get("pixels", 1280) * size // 1280
         params = {"size": vsize, "samples": samples, "view": name}
         digest = source_hash(params)
-        dest = out_dir(name, args.draft, spec)
+        dest = out_dir(name, args.draft, entry)
         stamp = os.path.join(ART, "out", "stamps", ("draft-" if args.draft else "") + name)
-        if not args.force and os.path.exists(os.path.join(dest, spec.get("json_name", "face.json"))) and \
+        if not args.force and os.path.exists(os.path.join(dest, entry.get("json_name", "face.json"))) and \
                 os.path.exists(stamp) and open(stamp).read() == digest:
             print(f"{name}: unchanged")
             continue

@@ -110,10 +110,10 @@ def smooth_noise(n, rng, rate):
 def _apply(x, gain_of_freq):
     n = len(x)
     m = 1 << int(np.ceil(np.log2(n + SR // 5)))
-    spec = np.fft.rfft(x, m)
+    spectrum = np.fft.rfft(x, m)
     f = np.fft.rfftfreq(m, 1.0 / SR)
     f[0] = 1e-3
-    return np.fft.irfft(spec * gain_of_freq(f), m)[:n]
+    return np.fft.irfft(spectrum * gain_of_freq(f), m)[:n]
 
 
 def lowpass(x, fc, order=2):
@@ -663,8 +663,8 @@ def plot(path, x, width=900, spec_h=320, wave_h=110):
     mag = 20 * np.log10(mag / (mag.max() + 1e-12) + 1e-9)
     freqs = np.fft.rfftfreq(nfft, 1.0 / SR)
     rows = np.geomspace(20000.0, 40.0, spec_h)
-    spec = np.array([np.interp(rows, freqs, m) for m in mag]).T
-    v = np.clip((spec + 70.0) / 70.0, 0.0, 1.0)
+    spectrum = np.array([np.interp(rows, freqs, m) for m in mag]).T
+    v = np.clip((spectrum + 70.0) / 70.0, 0.0, 1.0)
     img = np.stack([np.clip(3 * v, 0, 1), np.clip(3 * v - 1, 0, 1), np.clip(3 * v - 2, 0, 1)], -1)
     for f in (100.0, 1000.0, 10000.0):  # grid lines
         r = int(np.argmin(np.abs(rows - f)))

@@ -10,14 +10,14 @@ OTHERS = ["SafeLabel", "Battery", "SafeKeyPair", "ClockHand", "ClockReverse", "D
 
 
 def item(name, nodes=(), pad=0.35, fov=30, **extra):
-    spec = {
+    entry = {
         "dest": "assets/items",
         "item": True,
         "camera": {"frame": [f"{name}Item"], "from": "U", "pad": pad, "fov": fov},
         "nodes": list(nodes),
     }
-    spec.update(extra)
-    return spec
+    entry.update(extra)
+    return entry
 
 
 for k in KEYS:

@@ -4,9 +4,9 @@
 def cam(*names, **kw):
     """Frame the named doors (or objects), looking south at them."""
     objs = [f"Safe{n}Door" if len(n) <= 2 else n for n in names]
-    spec = {"frame": objs, "from": "N", "fov": kw.pop("fov", 34)}
-    spec.update(kw)
-    return spec
+    entry = {"frame": objs, "from": "N", "fov": kw.pop("fov", 34)}
+    entry.update(kw)
+    return entry
 
 
 def door(name):
