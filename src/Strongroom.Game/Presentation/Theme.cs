@@ -132,7 +132,7 @@ public static class Theme
     // The room scene's bands on the stage, from the top: header, room picture, message line, item bar.
     public const float RoomBandSide = 480f;
     public const float MessageBandTop = HeaderHeight + RoomBandSide;
-    public const float ItemBarTop = 600f;
+    public const float ItemBarTop = 612f;
 
     /// <summary>The room picture's square on the stage; the item close-up and the input panels cover exactly this.</summary>
     public static Rect RoomBand => Rect.At(0, HeaderHeight, RoomBandSide, RoomBandSide);
