@@ -17,7 +17,7 @@ public static class MainScene
     {
         var root = SceneRoot.Build(Name, new MainController(),
         [
-            RoomPicture.Build(StandInRoom.FaceNames(), StandInRoom.ScriptFor),
+            RoomPicture.Build(Room.RoomFaces.Names, Room.RoomFaces.Script),
             RoomArrows.Mob(Theme.RoomBand),
             RoomArrows.Web(Theme.RoomBand),
             .. Pieces(),
