@@ -15,6 +15,9 @@ public static class FaceLoader
     /// <summary>The folder of the baked views below the assets folder.</summary>
     public const string RoomFolder = "room";
 
+    /// <summary>The folder of the baked items below the assets folder, one folder an item.</summary>
+    public const string ItemFolder = "items";
+
     const string FaceFileName = "face.json";
 
     /// <summary>The names of the baked views among the assets, in name order.</summary>
@@ -35,6 +38,13 @@ public static class FaceLoader
     {
         var folder = Assets.PathOf(RoomFolder + "/" + name);
         return File.Exists(Path.Combine(folder, FaceFileName)) ? Build(folder, name) : new Node(name, Rect.Fill);
+    }
+
+    /// <summary>An item's close-up from the assets, its node named after the item; none when the item has no baked tree.</summary>
+    public static Node? ItemFromAssets(string itemName)
+    {
+        var folder = Assets.PathOf(ItemFolder + "/" + itemName);
+        return File.Exists(Path.Combine(folder, FaceFileName)) ? Build(folder, itemName) : null;
     }
 
     /// <summary>The face baked into a folder, named <paramref name="name"/>.</summary>
