@@ -94,7 +94,7 @@ static class ItemTrees
     static Node Line(string name, Rect rect, TextLook look, string key, LanguageType language)
     {
         var line = Ui.Label(name, rect, look);
-        line.Add(new PageText(key, language));
+        line.Add(new PrintedText(key, language));
         return line;
     }
 
@@ -108,12 +108,17 @@ static class ItemTrees
         return icon;
     };
 
-    /// <summary>The bunch's icon, with the plate for its letter.</summary>
-    public static Func<Node> PairIcon(string item, Func<ItemIconImage> script) => () =>
+    /// <summary>
+    /// The bunch's icon, with its letter on the plate. The script writes it whenever the count changes; a
+    /// bunch held from a saved game shows before any change, so the plate is printed with it too.
+    /// </summary>
+    public static Func<Node> PairIcon(string item, Func<ItemIconImage> script, string labelKey) => () =>
     {
         var icon = Icon(item, "icon.webp", script());
         var (centre, diameter) = OnIcon(PairIconPlate);
-        icon.Add(Plate(centre, diameter));
+        var plate = Plate(centre, diameter);
+        plate.Add(new PrintedText(labelKey));
+        icon.Add(plate);
         return icon;
     };
 

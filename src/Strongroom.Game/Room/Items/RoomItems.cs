@@ -53,7 +53,7 @@ public static class RoomItems
     static Func<Node>? Icon(string item) => item switch
     {
         "SafeLabel" => ItemTrees.LabelIcon(item, () => new ItemIconSafeLabel(), new NMSafeLabel()),
-        "SafeKeyPair" => ItemTrees.PairIcon(item, () => new ItemIconSafeKeyPair()),
+        "SafeKeyPair" => ItemTrees.PairIcon(item, () => new ItemIconSafeKeyPair(), ItemIconSafeKeyPair.LabelKey),
         _ when Key(item) is { } key => ItemTrees.KeyIcon(item, key.Icon),
         _ => Unknown<Func<Node>>(item, "icon"),
     };
