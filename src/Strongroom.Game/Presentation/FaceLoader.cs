@@ -15,6 +15,9 @@ public static class FaceLoader
     /// <summary>The folder of the baked views below the assets folder.</summary>
     public const string RoomFolder = "room";
 
+    /// <summary>The folder of the baked items below the assets folder, one folder an item.</summary>
+    public const string ItemFolder = "items";
+
     const string FaceFileName = "face.json";
 
     /// <summary>The face of that name from the assets; a view that was never baked is an error that names it, and leaves an empty face.</summary>
@@ -24,6 +27,13 @@ public static class FaceLoader
         if (File.Exists(Path.Combine(folder, FaceFileName))) return Build(folder, name);
         Log.Error($"The view {name} has not been baked: {RoomFolder}/{name}/{FaceFileName} is missing.");
         return new Node(name, Rect.Fill);
+    }
+
+    /// <summary>An item's close-up from the assets, its node named after the item; none when the item has no baked tree.</summary>
+    public static Node? ItemFromAssets(string itemName)
+    {
+        var folder = Assets.PathOf(ItemFolder + "/" + itemName);
+        return File.Exists(Path.Combine(folder, FaceFileName)) ? Build(folder, itemName) : null;
     }
 
     /// <summary>The face baked into a folder, named <paramref name="name"/>.</summary>
