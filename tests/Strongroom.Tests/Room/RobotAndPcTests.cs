@@ -166,6 +166,9 @@ public sealed class RobotAndPcTests : IDisposable
         int[] presses = [4, 3, 1, 0];
         for (int button = 0; button < 4; button++)
             for (int press = 0; press < presses[button]; press++) room.Tap($"SafeShapeInputView/Buttons/SafeShapeInputButton{button}");
+        // The third shape, at 1, lacks only its right arm: the screen shows the face's own arm pictures.
+        Assert.True(room.Shows("SafeShapeInputView/Buttons/SafeShapeInputButton2/Up"));
+        Assert.False(room.Shows("SafeShapeInputView/Buttons/SafeShapeInputButton2/Right"));
         room.Tap("SafeShapeInputView/InputEnterButton");
         Assert.True(room.Model.GetFlag("SafeShapeInputUnlocked"));
         Assert.False(room.Shows("CameraView"));
