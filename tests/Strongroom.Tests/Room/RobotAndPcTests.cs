@@ -51,6 +51,8 @@ public sealed class RobotAndPcTests : IDisposable
         AtPc(robot: 1, gate: 1).Tap("CameraView/RobotControl/RobotBackButton").Wait(0.3);
         Assert.Equal("RobotDetail", room.Current);
         Assert.Equal(0, room.Model.GetCustom("SafeGateState"));
+        // The robot's face is seen here for the first time, and its cut-scene bands are up all the same.
+        Assert.Equal(1, room.Stage.View.Units["RobotDetail"].Find("MovieBand")!.Get<CanvasGroup>()!.Alpha);
         // The slam itself ends at 0.7 s; the robot's pictures go on to 1.5 s and its fade here to 1.7 s.
         room.Wait(0.6);
         Assert.True(room.Frozen);
