@@ -186,6 +186,10 @@ public sealed class RobotAndPcTests : IDisposable
         Assert.True(room.Shows("CameraView/DetectMessage"));
         Assert.Equal("DisplayDetail", room.Current);
         room.Wait(1.2);
+        // The frame, baked as a bare rectangle, is drawn: a red line round the robot's stop.
+        var frame = room.Stage.View.Units["DisplayDetail"].Find("CameraView/CameraCeilingPreview/DetectRect")!.ScreenRect;
+        var line = room.Stage.Game.Pixel((int)frame.MidX, (int)frame.Top + 1);
+        Assert.True(line.Red > 2 * line.Green, $"The frame's edge is {line}.");
         Assert.Equal(TextAssetManagerText("camera_detect.motion"), room.Message);
         room.Model.ClearMessage();
         room.Tap("CameraView/DetectMessage");
