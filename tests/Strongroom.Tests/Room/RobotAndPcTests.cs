@@ -52,7 +52,11 @@ public sealed class RobotAndPcTests : IDisposable
         Assert.Equal("RobotDetail", room.Current);
         Assert.Equal(0, room.Model.GetCustom("SafeGateState"));
         // The robot's face is seen here for the first time, and its cut-scene bands are up all the same.
-        Assert.Equal(1, room.Stage.View.Units["RobotDetail"].Find("MovieBand")!.Get<CanvasGroup>()!.Alpha);
+        var robotFace = room.Stage.View.Units["RobotDetail"];
+        Assert.Equal(1, robotFace.Find("MovieBand")!.Get<CanvasGroup>()!.Alpha);
+        // The robot fades from its old stop to the new one, though its stop has already changed.
+        Assert.True(room.Shows("RobotPosition1") && room.Shows("RobotPosition0"));
+        Assert.InRange(robotFace.Find("RobotPosition1")!.Get<CanvasGroup>()!.Alpha, 0.5f, 0.95f);
         // The slam itself ends at 0.7 s; the robot's pictures go on to 1.5 s and its fade here to 1.7 s.
         room.Wait(0.6);
         Assert.True(room.Frozen);
