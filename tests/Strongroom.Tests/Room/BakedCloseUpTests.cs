@@ -2,6 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
+using Strongroom.Room;
 using Strongroom.Scenes;
 using Strongroom.Services;
 using Strongroom.Shell;
@@ -9,12 +10,12 @@ using Strongroom.Tests.Presentation;
 
 namespace Strongroom.Tests.Room;
 
-/// <summary>The clock and the dial close-ups as baked, in the room scene the game builds, with the game's own texts.</summary>
-public sealed class BakedDialAndClockTests : IDisposable
+/// <summary>Close-ups as baked, in the room scene the game builds, with the game's own texts.</summary>
+public sealed class BakedCloseUpTests : IDisposable
 {
     readonly TestGame game = new();
 
-    public BakedDialAndClockTests()
+    public BakedCloseUpTests()
     {
         GameSettings.Reset();
         game.App.Scenes.KeepAcrossScenes(new Node("Managers")
@@ -52,15 +53,34 @@ public sealed class BakedDialAndClockTests : IDisposable
         Assert.Equal(2 * pivot[1] - upright.MidY, turned.MidY, 1);
     }
 
+    static RoomModel Model => MainController.roomView!.Node.Root.Get<ContainerScope>()!.Services!.GetRequiredService<RoomModel>();
+
     [Fact]
     public void The_dial_at_rest_shows_its_pointer_and_the_turning_arrows()
     {
-        var model = MainController.roomView!.Node.Root.Get<ContainerScope>()!.Services!.GetRequiredService<RoomModel>();
-        model.MoveFace("SafeDialDetail");
+        Model.MoveFace("SafeDialDetail");
         game.Frame();
         var dial = Face("SafeDialDetail");
         Assert.True(dial.Find("DialPivot")!.ActiveInHierarchy);
         Assert.True(dial.Find("Arrows")!.ActiveInHierarchy);
         Assert.False(dial.Find("ClickCircle")!.ActiveInHierarchy);
+    }
+
+    /// <summary>Places the bake leaves as bare rectangles, which the face itself must draw, shown as the player meets them.</summary>
+    [Theory]
+    [InlineData("GridLockerDetail", "", "MoveButtons/LockerMoveButtonTop", "MoveButtons/LockerMoveButtonBottom", "MoveButtons/LockerMoveButtonLeft", "MoveButtons/LockerMoveButtonRight")]
+    [InlineData("SafeOrder", "Safe2Rect", "HintWindow", "HintWindow/Frame", "HintWindow/Frame/HintClose")]
+    public void What_the_bake_leaves_bare_is_drawn_on_its_face(string face, string tap, params string[] paths)
+    {
+        // A locker in the middle of the wall, where every way is offered; other faces read no such keys.
+        Model.MoveFace(face, new FaceMetadata().Set(FaceGridLockerDetail.INITIAL_INDEX_X_KEY, 5).Set(FaceGridLockerDetail.INITIAL_INDEX_Y_KEY, 5));
+        game.Frame();
+        if (tap != "") MainController.roomView!.GetCurrentFace().InvokeOnClick(tap);
+        foreach (var path in paths)
+        {
+            var node = Face(face).Find(path)!;
+            Assert.True(node.ActiveInHierarchy, path);
+            Assert.NotNull(node.GetInChildren<Drawable>());
+        }
     }
 }
