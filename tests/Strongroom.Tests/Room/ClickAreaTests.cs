@@ -48,6 +48,18 @@ public sealed class ClickAreaTests
             room.Model.ShowInputView("");
             room.Wait(0.3);
         }
+        if (stage == Stage.Opened)
+        {
+            // The PC's camera, just after it saw the robot step back: the detection frame and its label show.
+            room.Show("DisplayDetail");
+            var camera = MainController.roomView!.Node.GetInChildren<CameraCeilingPreview>()!;
+            camera.MoveRobot(robot - 1, CameraDetector.DetectState.Detected);
+            room.Wait(2);
+            // An allowance: for the seconds it shows, the frame takes the middle of the small camera picture,
+            // over the picture's own area and the blind locker's hint, which keep what is left of it.
+            faults.AddRange(ClickAreas.Faults(room.Game).Where(f => !f.EndsWith("goes to DisplayDetail: CameraView/CameraCeilingPreview/DetectRect/RoomRect", StringComparison.Ordinal))
+                .Select(f => $"[DisplayDetail, detected] {f}"));
+        }
         faults.RemoveAll(fault => BakedFaults.Any(fault.StartsWith));
         Assert.True(faults.Count == 0, $"{stage}, robot at {robot}:\n" + string.Join('\n', faults));
     }
