@@ -25,6 +25,9 @@ public class FaceRobotDetail : RoomFace
         // A baked face has no bands of its own: they are laid over its picture here.
         var bands = Find(nm.movieBand) ?? Node.AddChild(CutSceneBands.Build());
         movieBand = bands.Ensure<MovieBand>();
+        // The robot stands in front of the gate, so the gate's area goes behind the robot's; the gap under
+        // the robot stays in front of both.
+        if (Child(nm.safeGateRect) is { } gate) gate.SiblingIndex = Find("Base") is { } picture ? picture.SiblingIndex + 1 : 0;
         Bind(nm.robotPosition0, FlagNode.Eq("RobotPosition", 0), roomModel);
         AddOnClick(nm.robotPosition0, () =>
         {
