@@ -168,9 +168,17 @@ public class Hint : View, IPointerDownHandler, IPointerUpHandler
     }
 
     /// <summary>The window at once, fully opaque.</summary>
-    public virtual void Show() => effect!.Show();
+    public virtual void Show()
+    {
+        effect!.Show();
+        Shell.BackKeyFocus.Take(Node, Close);
+    }
 
-    public virtual void Close() => effect!.Hide();
+    public virtual void Close()
+    {
+        effect!.Hide();
+        Shell.BackKeyFocus.Release(Node);
+    }
 
     /// <summary>Scrolls to the end of the hint; the button has done its work.</summary>
     public virtual void GoToLast()

@@ -39,10 +39,6 @@ public static class Theme
     public static readonly Color Scrim = new(0.03f, 0.07f, 0.08f, 0.62f);
     public static readonly Color Shadow = new(0, 0, 0, 0.35f);
 
-    // The dark bands of a cut-scene.
-    public static readonly Color MovieBand = new(0.01f, 0.03f, 0.03f, 0.92f);
-    public const float MovieBandHeight = 80f;
-
     // The item bar, the close-up and panel windows, and the message line.
     public static readonly Color ItemRail = TealDeep;
     public static readonly Color ItemRailEdge = Brass;
@@ -132,7 +128,7 @@ public static class Theme
     // The room scene's bands on the stage, from the top: header, room picture, message line, item bar.
     public const float RoomBandSide = 480f;
     public const float MessageBandTop = HeaderHeight + RoomBandSide;
-    public const float ItemBarTop = 600f;
+    public const float ItemBarTop = 612f;
 
     /// <summary>The room picture's square on the stage; the item close-up and the input panels cover exactly this.</summary>
     public static Rect RoomBand => Rect.At(0, HeaderHeight, RoomBandSide, RoomBandSide);

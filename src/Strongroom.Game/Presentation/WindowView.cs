@@ -13,9 +13,25 @@ public class WindowView : View
         base.Init(roomModel, roomConfiguration);
     }
 
-    public virtual void Show() => Node.SetActive(true);
+    /// <summary>Opens the window in front of the back key, which then closes it as its close button would.</summary>
+    public virtual void Show()
+    {
+        Node.SetActive(true);
+        Shell.BackKeyFocus.Take(Node, CloseByBackKey);
+    }
 
-    public virtual void Close() => Node.SetActive(false);
+    public virtual void Close()
+    {
+        Node.SetActive(false);
+        Shell.BackKeyFocus.Release(Node);
+    }
+
+    // A window that shows what a pick view picked is closed through the pick, which then closes the window.
+    void CloseByBackKey()
+    {
+        if (Get<PickWindowView>() is { } pick) pick.OnCloseClick();
+        else Close();
+    }
 
     internal static void RemoveOtherLayout(Component view)
     {

@@ -110,7 +110,8 @@ public static class RoomSequences
     /// children follow the state by their bindings, and each tap sets the state and plays "OpenBox". A tap
     /// on the closed child while still locked runs <paramref name="whileLocked"/>, if given.
     /// </summary>
-    public static void ToggleBox(RoomClip face, RoomModel model, string name, string state, Func<bool> unlocked, Action? whileLocked = null)
+    /// <param name="openedExtent">How far the open child's area reaches beyond it, for a door that opens edge-on to the view.</param>
+    public static void ToggleBox(RoomClip face, RoomModel model, string name, string state, Func<bool> unlocked, Action? whileLocked = null, int openedExtent = 0)
     {
         var box = new RoomBox(face, name);
         face.Bind(box.OpenedPath, FlagNode.Eq(state, 1), model);
@@ -119,7 +120,7 @@ public static class RoomSequences
         {
             model.SetCustom(state, 0);
             SoundManager.Play("OpenBox");
-        });
+        }, openedExtent);
         face.AddOnClick(box.ClosedPath, () =>
         {
             if (!unlocked())

@@ -5,7 +5,7 @@ using static Strongroom.Presentation.Ui;
 
 namespace Strongroom.Scenes;
 
-/// <summary>The title: the name plate, the vault wheel, the escape rate, a new game or the saved one, and the links.</summary>
+/// <summary>The title: the name plate, the settings, the vault door, the escape rate, a new game or the saved one, and the links.</summary>
 public static class TitleScene
 {
     public const string Name = "Title";
@@ -19,7 +19,7 @@ public static class TitleScene
             {
                 BrassPlate.Build("Plate", Rect.Pinned(0.5f, 0, 400, 128, 0, 28),
                     Label("GameTitle", Rect.Inset(16, 10, 16, 10), Theme.Title.In(Theme.Ink).Centered)),
-                new Node("Wheel", Rect.Pinned(0, 0, 200, 200, 16, 190)) { new VaultDoorDial() },
+                Photo("Vault", Rect.Pinned(0, 0, 212, 222, 16, 180), "room/Title/Base.webp"),
                 // The escape-rate card of all players, beside the wheel.
                 Templates.Counter(Rect.Pinned(1, 0, 220, 222, -16, 180)),
                 Button("New", Rect.Pinned(0.5f, 0, 300, 54, 0, 462), onClick: controller.NewClick),
@@ -27,6 +27,8 @@ public static class TitleScene
                 new Node("Footer", Rect.Pinned(0.5f, 1, 440, 48, 0, -8))
                 {
                     PolicyLink(controller.PolicyClick),
+                    // Beside the links, clear of the banner that may cover the top of the window.
+                    Templates.SettingsButton(Rect.Pinned(1, 0.5f, Theme.HeaderButton, Theme.HeaderButton, -2 * (Theme.HeaderButton + Theme.Gap) - Theme.Gap)),
                     LinkButtons.Build(Rect.Fill, controller.OpenTwitter, controller.OpenLine),
                 },
             },

@@ -64,9 +64,14 @@ public sealed class Tutorial : View
     {
         Effect.FadeIn();
         UpdateLanguage();
+        BackKeyFocus.Take(Node, Close);
     }
 
-    public void OnClose() => Effect.FadeOut();
+    public void OnClose()
+    {
+        Effect.FadeOut();
+        BackKeyFocus.Release(Node);
+    }
 
     /// <summary>The overlay's close button.</summary>
     public void Close() => roomModel?.tutorialVisible.SetValue(false);

@@ -93,7 +93,9 @@ public sealed class DoorLockerTests : IDisposable
         room.Model.SetCustom("RobotPosition", 4);
         room.Enter("VaultDoorCorner", "CoinLocker").Tap("LockerRect");
         Assert.Equal(Text("coin_locker.robot_blocking"), room.Message);
-        room.Tap("SwitchRect");
+        // The robot stands on the switch, which gives way to the robot.
+        Assert.False(room.Shows("SwitchRect"));
+        room.Tap("RobotPosition4");
         Assert.Equal("CoinLocker", room.Current);
         Assert.Equal(Text("robot.stepping_switch"), room.Message);
 

@@ -119,10 +119,12 @@ public sealed class LabelSafeTests
     }
 
     [Fact]
-    public void The_right_digits_are_refused_until_the_label_has_been_found()
+    public void The_dials_start_at_the_panels_zeros_and_the_right_digits_are_refused_until_the_label_has_been_found()
     {
         using var wall = Wall();
         wall.Enter("SafeLabelHintD4");
+        // Before the panel is touched, the dials show its digits as they start.
+        Assert.All(Enumerable.Range(0, 5), i => Assert.Equal("0", wall.View.Find($"SafeLabelHintD4/DialNumbers/Number{i}")!.Get<Engine.Text>()!.Content));
         wall.Tap("DialRect");
         Dial(wall, 3, 7, 6, 2, 9);
         Assert.False(wall.Model.GetFlag("SafeLabelInputUnlocked"));

@@ -196,6 +196,8 @@ sealed class LockerRoom : IDisposable
             var parent = slash < 0 ? face : face.Find(path[..slash])!;
             var at = new Vector2(x, y) - origins[parent];
             var node = new Node(path[(slash + 1)..], Rect.At(at.X, at.Y, w, h));
+            // The clock's hand and the dial's pointer turn about their centres, as the bake lays them.
+            if (path is "ClockHandPivot" or "DialPivot") node.Layout = node.Layout with { Pivot = new(0.5f), Position = at + new Vector2(w, h) / 2 };
             if (node.Name.StartsWith("Label", StringComparison.Ordinal) && name == "GridLockerDetail") node.Add(new Engine.Text());
             else if (path == "Dial" || path.EndsWith("DialGuide", StringComparison.Ordinal) || path == "GuideCircle") node.Add(new Panel(Theme.Brass, 0) { RaycastTarget = false });
             origins[node] = new(x, y);

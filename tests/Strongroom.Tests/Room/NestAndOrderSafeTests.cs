@@ -76,6 +76,12 @@ public sealed class NestAndOrderSafeTests
         wall.Tap("HintWindow/Frame/HintClose");
         Assert.False(wall.Shows("HintWindow"));
 
+        // The open window covers the ways beside the safes: a tap there only closes it.
+        wall.Tap("Safe2Rect");
+        wall.Tap("SafeLabelRect");
+        Assert.Equal("SafeOrder", wall.Current);
+        Assert.False(wall.Shows("HintWindow"));
+
         // The keys' openings are the run's first two moves: open 1, open 3.
         UnlockSides(wall);
         wall.Tap("Safe3Opened");

@@ -70,14 +70,15 @@ public sealed class SceneFlowTests
     }
 
     [Fact]
-    public void A_change_of_language_on_the_title_rewrites_its_texts_and_keeps_continue_as_it_was()
+    public void A_change_of_language_in_the_title_settings_rewrites_its_texts_and_keeps_continue_as_it_was()
     {
         using var player = new ShellPlayer("en");
         ShellPlayer.SaveGame(player.App);
         player.Relaunch();
 
-        GameSettings.ToggleLanguage();
-        Title.UpdateLanguage();
+        player.Tap("SettingsButton");
+        player.Wait(0.4);
+        player.Game.Tap(player.App.Scenes.FindComponent<SettingsBox>()!.Find("Window/Language/Text")!);
         player.Frame();
 
         Assert.Equal("つづきから", player.TextOf("Continue"));

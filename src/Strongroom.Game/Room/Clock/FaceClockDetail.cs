@@ -34,9 +34,8 @@ public sealed class FaceClockDetail : RoomFace
     public override void Init(RoomModel roomModel)
     {
         this.roomModel = roomModel;
+        // The hand turns about its pivot as the face was laid out: the clock's centre.
         clockHandPivot = Child(nm.clockHandPivot);
-        // The hand turns about the centre of its pivot's rectangle: the clock's centre.
-        if (clockHandPivot is not null) Turning.PivotAtCentre(clockHandPivot);
         AddOnClick(nm.clockRect, ClickClock);
         Bind(nm.clockHandPivot, "PutItemClockHand", roomModel);
         clockHandTween = PlayClockHand();

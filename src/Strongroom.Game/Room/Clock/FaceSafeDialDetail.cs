@@ -45,7 +45,6 @@ public sealed class FaceSafeDialDetail : RoomFace
     public override void Init(RoomModel roomModel)
     {
         this.roomModel = roomModel;
-        if (Find(nm.dialPivot) is { } pivot) Turning.PivotAtCentre(pivot);
         dialRotator = GetInChildren<DialRotator>(includeInactive: true) ?? AttachRotator();
         clickCircle = Child(nm.clickCircle);
         clickCircleCanvasGroup = GroupOf(clickCircle);
@@ -55,6 +54,10 @@ public sealed class FaceSafeDialDetail : RoomFace
         dialGuide = Child(nm.dialGuide)?.GetInChildren<Drawable>(true);
         guideCircleNode = Child(nm.guideCircle);
         guideCircle = guideCircleNode?.GetInChildren<Drawable>(true);
+        // At rest the dial shows its pointer and the turning arrows; the guide mark rides on the pointer, unseen.
+        SetVisible(nm.dialPivot, true);
+        SetVisible(nm.dialGuide, true);
+        SetVisible(nm.arrows, true);
         if (dial is not null) originalDialColor = dial.Color;
         if (dialGuide is not null) dialGuide.Color = dialGuide.Color with { A = 0 };
         StartArrowsBlink();

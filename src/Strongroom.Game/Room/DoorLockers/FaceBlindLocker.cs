@@ -19,8 +19,9 @@ public class FaceBlindLocker : RoomFace
         base.Init(roomModel);
         this.roomModel = roomModel;
         FaceSwitchDisplay.WireSwitch(this, roomModel, FaceSwitchDisplay.SwitchType.Left, "GetItemCoin", nm.switchDisplayRect, nm.switchRect);
+        // The open door stands edge-on to the view, a strip too narrow for a fingertip by itself.
         RoomSequences.ToggleBox(this, roomModel, "BlindLocker", "BlindLockerState",
-            () => roomModel.GetFlag("SafePositionInputUnlocked"), () => roomModel.ShowInputView("SafePositionInput"));
+            () => roomModel.GetFlag("SafePositionInputUnlocked"), () => roomModel.ShowInputView("SafePositionInput"), openedExtent: 3);
         Bind(nm.vaultCoverRect, FlagNode.Not("VaultHandleUnlocked"), roomModel);
         AddOnClick(nm.vaultCoverRect, () => roomModel.MoveFace("VaultCover"));
         Bind(nm.robotPosition2, FlagNode.Eq("RobotPosition", 2), roomModel);

@@ -15,7 +15,8 @@ public class FaceCoinLocker : RoomFace
     {
         base.Init(roomModel);
         this.roomModel = roomModel;
-        FaceSwitchDisplay.WireSwitch(this, roomModel, FaceSwitchDisplay.SwitchType.Right, "GetItemNumberButton", nm.switchDisplayRect, nm.switchRect);
+        // Only a sliver of the switch display shows at the picture's left edge; its area reaches in from there.
+        FaceSwitchDisplay.WireSwitch(this, roomModel, FaceSwitchDisplay.SwitchType.Right, "GetItemNumberButton", nm.switchDisplayRect, nm.switchRect, displayExtent: 11);
         Bind(nm.lockerRect, RoomExtension.NeedsMoveCoinLocker(), roomModel);
         AddOnClick(nm.lockerRect, () =>
         {

@@ -40,16 +40,17 @@ public class FaceSwitchDisplay : RoomFace
     public static int RobotOn(SwitchType side) => side == SwitchType.Left ? 2 : 4;
 
     /// <summary>
-    /// Wires a locker face's way onto its floor switch: the children at <paramref name="paths"/> show until the
-    /// switch's prize is taken, and a tap steps on the switch unless the robot stands on it.
+    /// Wires a locker face's way onto its floor switch: its display and the switch itself show until the
+    /// switch's prize is taken, and a tap steps on the switch unless the robot stands on it. While the robot
+    /// stands on the switch it hides the switch, so the switch gives way to the robot's own area.
     /// </summary>
-    public static void WireSwitch(RoomClip face, RoomModel roomModel, SwitchType side, string prizeFlag, params string[] paths)
+    /// <param name="displayExtent">How far the display's area reaches beyond it, for a display seen only at the picture's edge.</param>
+    public static void WireSwitch(RoomClip face, RoomModel roomModel, SwitchType side, string prizeFlag, string display, string floor, int displayExtent = 0)
     {
-        foreach (var path in paths)
-        {
-            face.Bind(path, FlagNode.Not(prizeFlag), roomModel);
-            face.AddOnClick(path, () => StepOn(roomModel, side));
-        }
+        face.Bind(display, FlagNode.Not(prizeFlag), roomModel);
+        face.AddOnClick(display, () => StepOn(roomModel, side), displayExtent);
+        face.Bind(floor, FlagNode.And(FlagNode.Not(prizeFlag), FlagNode.Not(FlagNode.Eq("RobotPosition", RobotOn(side)))), roomModel);
+        face.AddOnClick(floor, () => StepOn(roomModel, side));
     }
 
     /// <summary>Steps on the switch of that side, or says the robot is on it.</summary>

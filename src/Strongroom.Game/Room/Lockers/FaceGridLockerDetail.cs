@@ -58,6 +58,7 @@ public sealed class FaceGridLockerDetail : RoomFace
         this.roomModel = roomModel;
         gridLockerView = ViewAt(nm.gridLockerView);
         gridLockerViewNext = ViewAt(nm.gridLockerViewNext);
+        DrawMoveButtons();
         AddOnClick(nm.lockerMoveButtonBottom, () => MoveLocker(GridLockerView.Direction.Up));
         AddOnClick(nm.lockerMoveButtonTop, () => MoveLocker(GridLockerView.Direction.Down));
         AddOnClick(nm.lockerMoveButtonLeft, () => MoveLocker(GridLockerView.Direction.Right));
@@ -146,6 +147,19 @@ public sealed class FaceGridLockerDetail : RoomFace
         var group = button.Get<CanvasGroup>() ?? button.AddComponent(new CanvasGroup());
         group.Alpha = 1;
         blinks[path] = group.FadeTo(BlinkLow, BlinkHalfPeriod).Ease(Ease.InOutSine).Loop(-1, LoopType.Yoyo);
+    }
+
+    /// <summary>The move buttons are places on the view with nothing drawn; each gets the look of the room's arrows, pointing its way.</summary>
+    void DrawMoveButtons()
+    {
+        foreach (var (path, direction) in new[]
+        {
+            (nm.lockerMoveButtonTop, ArrowDirection.Up), (nm.lockerMoveButtonBottom, ArrowDirection.Down),
+            (nm.lockerMoveButtonLeft, ArrowDirection.Left), (nm.lockerMoveButtonRight, ArrowDirection.Right),
+        })
+        {
+            if (Child(path) is { } button && button.Get<Drawable>() is null) button.Add(new NavArrow(direction) { RaycastTarget = false });
+        }
     }
 
     public void OpenSafePosition()

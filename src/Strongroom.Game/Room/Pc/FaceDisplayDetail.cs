@@ -16,6 +16,12 @@ public class FaceDisplayDetail : RoomFace
     const float CutSceneLead = 0.1f;
     const float RemotePress = 0.2f;
 
+    // The PC's small parts, seen across the desk, are smaller than a fingertip: their areas reach beyond them.
+    const int SocketExtent = 10, RobotButtonExtent = 13, CompartmentExtent = 6, DetectMessageExtent = 8;
+
+    /// <summary>The detection frame's reach in the ceiling camera's own units, which the screen shows at well under a third.</summary>
+    const int DetectFrameExtent = 45;
+
     readonly NMDisplayDetail nm = new();
     CameraRobotPreview? cameraRobotPreview;
     CameraCeilingPreview? cameraCeilingPreview;
@@ -38,7 +44,7 @@ public class FaceDisplayDetail : RoomFace
         if (ShapeLock() is { } checker)
         {
             checker.Init([4, 3, 1, 0], "SafeShapeInputUnlocked", roomModel);
-            for (int i = 0; i < 4; i++) checker.AddButton($"Buttons/SafeShapeInputButton{i}", ShapeLockButton.States);
+            for (int i = 0; i < 4; i++) checker.AddButton($"Buttons/SafeShapeInputButton{i}");
             checker.AddEnterButton("InputEnterButton");
         }
 
@@ -66,16 +72,16 @@ public class FaceDisplayDetail : RoomFace
             }, roomModel);
         });
 
-        AddOnClick(nm.displayRect, AttachDisplayButton);
+        AddOnClick(nm.displayRect, AttachDisplayButton, SocketExtent);
         AddOnClick(nm.lockRect, () => roomModel.ShowMessage("pc_locked"));
         AddOnClick(nm.cameraCeilingPreview, () => roomModel.ShowMessage("ceiling.camera_view"));
         AddOnClick(nm.cameraRobotPreview, () =>
             roomModel.ShowMessage(RoomExtension.IsKeyHoleHintShowing(roomModel) ? "robot_camera_keyhole_hint" : "robot.camera_view"));
-        AddOnClick(nm.robotBackButton, () => StepRobot(-1));
-        AddOnClick(nm.robotForwardButton, () => StepRobot(+1));
-        AddOnClick(nm.detectMessage, () => ShowDetectMessage(lastDetectState));
-        AddOnClick(nm.detectRect, () => ShowDetectMessage(lastDetectState));
-        AddOnClick(nm.safeGridInputRect, () => roomModel.ShowInputView("SafeGridInput"));
+        AddOnClick(nm.robotBackButton, () => StepRobot(-1), RobotButtonExtent);
+        AddOnClick(nm.robotForwardButton, () => StepRobot(+1), RobotButtonExtent);
+        AddOnClick(nm.detectMessage, () => ShowDetectMessage(lastDetectState), DetectMessageExtent);
+        AddOnClick(nm.detectRect, () => ShowDetectMessage(lastDetectState), DetectFrameExtent);
+        AddOnClick(nm.safeGridInputRect, () => roomModel.ShowInputView("SafeGridInput"), CompartmentExtent);
         AddOnClick(nm.safeGridInputOpened, ShowRemoteUp);
         AddOnClick(nm.remoteUp, () => PushRemoteButton());
 
@@ -254,12 +260,12 @@ public class FaceDisplayDetail : RoomFace
 
     T? Attach<T>(string path) where T : Component, new() => Child(path)?.Ensure<T>();
 
-    /// <summary>The screen's shape lock; a baked screen gets its checker and drawn buttons here.</summary>
+    /// <summary>The screen's shape lock; a baked screen gets its checker and its four-arm buttons here.</summary>
     StateInputChecker? ShapeLock()
     {
         if (Child(nm.safeShapeInputView) is not { } view) return null;
         if (view.GetInChildren<StateInputChecker>(includeInactive: true) is { } given) return given;
-        for (int i = 0; i < 4; i++) view.Find($"Buttons/SafeShapeInputButton{i}")?.Ensure<ShapeLockButton>();
+        for (int i = 0; i < 4; i++) view.Find($"Buttons/SafeShapeInputButton{i}")?.Ensure<SafeShapeInputButton>();
         view.Find("InputEnterButton")?.Ensure<InputEnterButton>();
         return view.Ensure<StateInputChecker>();
     }

@@ -6,12 +6,18 @@ namespace Strongroom.Room;
 /// <summary>The PC's camera view: which doors the two pictures show open, and the hint on the blind locker's picture.</summary>
 public sealed class CameraPreview : RoomClip
 {
+    /// <summary>
+    /// How far the open blind locker's hint reaches beyond the locker, in the camera picture's own units: the
+    /// screen shows the picture at well under a third, and the locker is a small part of it.
+    /// </summary>
+    const int BlindLockerHintExtent = 38;
+
     readonly NMCameraView nm = new();
 
     public override void Init(RoomModel roomModel)
     {
         Bind(nm.blindLockerOpened, FlagNode.Eq("BlindLockerState", 1), roomModel);
-        AddOnClick(nm.blindLockerOpened, () => roomModel.ShowMessage("blind_locker_camera_hint"));
+        AddOnClick(nm.blindLockerOpened, () => roomModel.ShowMessage("blind_locker_camera_hint"), BlindLockerHintExtent);
         Bind(nm.safeGateOpened, FlagNode.Eq("SafeGateState", 1), roomModel);
         for (int i = 0; i < 5; i++) Bind($"CameraRobotPreview/Position{i}/CoinLockerOpenedPosition{i}", FlagNode.Eq("CoinLockerState", 1), roomModel);
         Bind(nm.coinLockerClosedPosition5, FlagNode.Eq("CoinLockerState", 0), roomModel);

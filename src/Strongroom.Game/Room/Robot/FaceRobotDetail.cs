@@ -25,6 +25,9 @@ public class FaceRobotDetail : RoomFace
         // A baked face has no bands of its own: they are laid over its picture here.
         var bands = Find(nm.movieBand) ?? Node.AddChild(CutSceneBands.Build());
         movieBand = bands.Ensure<MovieBand>();
+        // The robot stands in front of the gate, so the gate's area goes behind the robot's; the gap under
+        // the robot stays in front of both.
+        if (Child(nm.safeGateRect) is { } gate) gate.SiblingIndex = Find("Base") is { } picture ? picture.SiblingIndex + 1 : 0;
         Bind(nm.robotPosition0, FlagNode.Eq("RobotPosition", 0), roomModel);
         AddOnClick(nm.robotPosition0, () =>
         {
@@ -126,17 +129,19 @@ public class FaceRobotDetail : RoomFace
         var fromGroup = Drawn(from);
         var toGroup = Drawn(to);
         if (fromGroup is null && toGroup is null) return sequence;
-        if (fromGroup is not null)
+        void Lay()
         {
-            fromGroup.Node.SetActive(true);
-            sequence.Join(fromGroup.FadeTo(0, duration));
-        }
-        if (toGroup is not null)
-        {
+            fromGroup?.Node.SetActive(true);
+            if (toGroup is null) return;
             toGroup.Node.SetActive(true);
             toGroup.Alpha = 0;
-            sequence.Join(toGroup.FadeTo(1, duration));
         }
+        // Laid now, and again as the fade begins: a step's cut-scene is built before the robot's new stop
+        // reaches the pictures' bindings, which would take the old stop away before it has faded.
+        Lay();
+        sequence.Insert(0, Lay);
+        if (fromGroup is not null) sequence.Join(fromGroup.FadeTo(0, duration));
+        if (toGroup is not null) sequence.Join(toGroup.FadeTo(1, duration));
         return sequence.Do(() =>
         {
             if (fromGroup is not null)

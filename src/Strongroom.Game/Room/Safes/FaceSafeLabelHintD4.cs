@@ -15,6 +15,8 @@ public sealed class FaceSafeLabelHintD4 : FaceSafeLabelHintDetail
     {
         base.Init(roomModel);
         AddOnClick(nm.dialRect, () => roomModel.ShowInputView("SafeLabelInput"));
+        // The panel's digits all start at 0 with each room; the dials show them from the start.
+        SetDialNumbers([0, 0, 0, 0, 0]);
         // The panel lives in the input-panel window, beside the room picture on the stage.
         if (Node.Root.Find("Stage/InputView/SafeLabelInput")?.Get<NumberUpDownChecker>() is { } checker)
             checker.OnUnitChanged += SetDialNumber;

@@ -15,6 +15,10 @@ public sealed class FaceSafeOrder : RoomFace
     /// <summary>Open 1, open 3, close 3, close 1, open 3, open 1.</summary>
     static readonly int[] Answer = [0, 2, 3, 1, 2, 0];
 
+    /// <summary>The baked close-up of the drawing on safe 2's door, shown in the hint window.</summary>
+    const string HintDrawing = "SafeOrderHint";
+    const float FrameWidth = 6f;
+
     const int Safe1Opened = 0, Safe1Closed = 1, Safe3Opened = 2, Safe3Closed = 3, AllClosed = -1;
 
     readonly NMSafeOrder nm = new();
@@ -31,6 +35,7 @@ public sealed class FaceSafeOrder : RoomFace
         if (Child(nm.safe1Opened) is { } door && Child(nm.safe2Opened) is { } middle && door.SiblingIndex < middle.SiblingIndex)
             door.SiblingIndex = middle.SiblingIndex;
 
+        PrepareHintWindow();
         AddOnClick(nm.safe2Rect, () =>
         {
             if (roomModel.GetFlag("SafeOrderInputUnlocked")) OpenSafe2();
@@ -121,6 +126,27 @@ public sealed class FaceSafeOrder : RoomFace
         CloseSafe2();
         CloseSafe3();
         Report(AllClosed);
+    }
+
+    /// <summary>
+    /// The hint window lies over the whole face, so that while it is open no tap reaches the safes or the ways
+    /// beside them. Where nothing is drawn for it, it dims the face and shows the drawing on safe 2's door close
+    /// up in a brass frame, with a close button.
+    /// </summary>
+    void PrepareHintWindow()
+    {
+        if (Child(nm.hintWindow) is not { } window) return;
+        window.SetAsLastSibling();
+        if (window.Get<Drawable>() is not null) return;
+        window.Add(new Panel(Theme.Scrim, 0) { RaycastTarget = false });
+        if (Find(nm.frame) is { } frame)
+        {
+            frame.Add(new Panel(Theme.WindowFrame, 4) { RaycastTarget = false });
+            var drawing = FaceLoader.FromAssets(HintDrawing);
+            drawing.Layout = Rect.Inset(FrameWidth);
+            frame.AddChild(drawing, 0);
+        }
+        if (Find(nm.hintClose) is { } close && close.Get<Drawable>() is null) close.Add(new CloseCross { RaycastTarget = false });
     }
 
     void Report(int move) => sequenceInputChecker?.Input(move);

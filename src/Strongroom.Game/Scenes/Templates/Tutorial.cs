@@ -24,12 +24,12 @@ public static partial class Templates
                 new(TutorialScene.ClickDoor, "クリックで調べる", "気になるところをクリックすると、近づいて調べたり、アイテムを拾ったりできます。"),
                 new(TutorialScene.Arrows, "向きを変える・戻る", "左右の矢印で部屋の中を見回し、下の矢印で一歩戻ります。"),
                 new(TutorialScene.ItemBar, "アイテムを使う", "下の欄のアイテムをクリックして選び、使いたい場所をクリック。もう一度クリックすると拡大します。"),
-                new(TutorialScene.WheelAndEsc, "ホイールとEscキー", "長いヒントはホイールでスクロール。Escキーで設定や確認の窓を閉じます。")),
+                new(TutorialScene.WheelAndEsc, "ホイールとEscキー", "長いヒントはホイールでスクロール。Escキーで手前に開いている窓を閉じます。")),
             TutorialPage("TextEn", "How to Play", "Let's begin", tutorial.Close,
                 new(TutorialScene.ClickDoor, "Click to look", "Click anything that catches your eye to look closer or to pick it up."),
                 new(TutorialScene.Arrows, "Turn and step back", "The side arrows turn you around; the bottom arrow steps back."),
                 new(TutorialScene.ItemBar, "Use your items", "Click an item below to select it, then click where to use it. Click it again to look closer."),
-                new(TutorialScene.WheelAndEsc, "Wheel and Esc", "Scroll long hints with the wheel. Esc closes settings and questions.")),
+                new(TutorialScene.WheelAndEsc, "Wheel and Esc", "Scroll long hints with the wheel. Esc closes whatever is open on top.")),
         };
     }
 

@@ -76,6 +76,13 @@ public sealed class AlertBoxManager : SingletonBehaviour<AlertBoxManager>
         return showingBox.Count == 0 || showingBox[^1] == box;
     }
 
+    /// <summary>True when <paramref name="box"/> is open and in front of every other.</summary>
+    public static bool IsInFront(Node box)
+    {
+        Prune();
+        return showingBox.Count > 0 && showingBox[^1] == box;
+    }
+
     /// <summary>Puts a box in front.</summary>
     public static void SetFocusBox(Node box) => showingBox.Add(box);
 
@@ -96,8 +103,8 @@ public sealed class AlertBoxManager : SingletonBehaviour<AlertBoxManager>
     /// <summary>Keeps the room model for the settings boxes made from now on.</summary>
     public static void InjectRoomModel(RoomModel model) => roomModel = model;
 
-    // A box destroyed by any road (its scene unloaded, the game relaunched) is no longer open.
-    static void Prune() => showingBox.RemoveAll(box => box.IsDestroyed);
+    // A box destroyed by any road (its scene unloaded, the game relaunched), or no longer in a running scene, is no longer open.
+    static void Prune() => showingBox.RemoveAll(box => box.IsDestroyed || box.Scene is not { IsLoaded: true });
 
     static Node? Stage(App app)
     {

@@ -60,9 +60,7 @@ public sealed class ScreenshotGalleryView : Component
     public void Show()
     {
         Node.SetActive(true);
-        // In front of the scene like a box, so the back key closes the gallery rather than asking to quit.
-        AlertBoxManager.ReleaseFocusBox(Node);
-        AlertBoxManager.SetFocusBox(Node);
+        BackKeyFocus.Take(Node, Hide);
         RefreshGallery();
         UpdateArrowButton();
         UpdateEmptyView();
@@ -73,13 +71,8 @@ public sealed class ScreenshotGalleryView : Component
 
     public void Hide()
     {
-        AlertBoxManager.ReleaseFocusBox(Node);
+        BackKeyFocus.Release(Node);
         Node.SetActive(false);
-    }
-
-    protected override void Update()
-    {
-        if (AlertBoxManager.IsFocusBox(Node) && BackKey.Take()) Hide();
     }
 
     public void OnBackButtonClicked() => Hide();
