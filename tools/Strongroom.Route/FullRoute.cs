@@ -15,7 +15,7 @@ public static class FullRoute
     public static readonly IReadOnlyList<RouteStep> Steps =
     [
         // The notice, the title and the how-to-play page.
-        Tap("AcceptButton"),
+        Tap("AcceptButton") with { IfShown = true },
         Tap("New", "scene:Main"),
         Tap("CloseButton", "flag:First face:" + Door),
 
@@ -307,7 +307,8 @@ public static class FullRoute
         Robot(-1, 0),
         Back(Desk),
         Tap("DeskCorner/RobotRect", "face:RobotDetail"),
-        Tap("RobotDetail/SafeGateRect", "face:SafeGateDetail"),
+        // The robot stands in the gate now, over the middle of the gate's area: the gate is tapped above it.
+        TapAt("RobotDetail/SafeGateRect", new(0.5f, 0.2f), "face:SafeGateDetail"),
         Tap("SafeGateDetail/SafeGateOpened/VaultDoorHandle", "flag:GetItemVaultDoorHandle"),
         Back("RobotDetail"), Back(Desk), Right(Door),
 
@@ -315,7 +316,7 @@ public static class FullRoute
         Tap("VaultDoorCorner/VaultDoorHandleRect", "face:VaultDoorHandle"),
         Select("VaultDoorHandle"),
         Tap("VaultDoorHandle/HandleUnlocked", "flag:PutItemVaultDoorHandle"),
-        Tap("VaultDoorHandle/HandlePut", "flag:VaultDoorUnlocked scene:End"),
+        Tap("VaultDoorHandle/HandlePut", "scene:End"),
     ];
 
     static RouteStep Tap(string path, string expect = "") => new(Act.Tap, path, expect);

@@ -76,6 +76,8 @@ public sealed class RoutePlayer(HeadlessHost host)
                 return (null, null);
             case Act.Select when Model?.IsItemSelected(step.Target) == true:
                 return (null, null);
+            case Act.Tap when step.IfShown && App.Scenes.FindActive(step.Target) is null:
+                return (null, null);
             case Act.Drag:
                 {
                     if (Reachable(step.Target, out var node, step.Points!.Take(1).ToList()) is { } fault) return (null, fault);
@@ -104,6 +106,7 @@ public sealed class RoutePlayer(HeadlessHost host)
     bool CanStart(RouteStep step) => step.Act switch
     {
         Act.Wait => true,
+        Act.Tap when step.IfShown => true,
         Act.Select or Act.Look => ItemIcon(step.Target).Item2 is null,
         Act.Back => Reachable("BackButton", out _) is null,
         _ => Reachable(step.Target, out _, step.Act == Act.Tap ? step.Points : null) is null,

@@ -30,7 +30,8 @@ public enum Act
 /// <c>State=n</c> (a custom state's value), <c>item:Name</c> (the item held), <c>panel:Name</c> (the input
 /// panel open), <c>closeup:Name</c> (the item close-up open), <c>scene:Name</c> (the scene loaded).
 /// </summary>
-public sealed record RouteStep(Act Act, string Target, string Expect, IReadOnlyList<Vector2>? Points = null, double Seconds = 0)
+/// <param name="IfShown">A tap on something that only some players see, such as the notice that a Japanese system skips.</param>
+public sealed record RouteStep(Act Act, string Target, string Expect, IReadOnlyList<Vector2>? Points = null, double Seconds = 0, bool IfShown = false)
 {
     public IEnumerable<string> Expectations => Expect.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
