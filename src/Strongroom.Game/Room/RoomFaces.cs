@@ -55,8 +55,13 @@ public static class RoomFaces
         ["SafeOrder"] = () => new FaceSafeOrder(),
     };
 
+    const int RingCorners = 5;
+
     /// <summary>The faces' names, the ring's corners first.</summary>
     public static IEnumerable<string> Names => Scripts.Keys;
+
+    /// <summary>The ring's corners, turning right from the start face.</summary>
+    public static IEnumerable<string> Ring => Scripts.Keys.Take(RingCorners);
 
     /// <summary>A new script for the face of that name.</summary>
     public static RoomFace Script(string faceName) =>

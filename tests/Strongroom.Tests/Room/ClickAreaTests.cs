@@ -34,7 +34,7 @@ public sealed class ClickAreaTests
         using var room = new WholeRoom();
         room.Reach(stage, robot);
         var faults = new List<string>();
-        foreach (var face in RoomFaceNames())
+        foreach (var face in RoomFaces.Names)
         {
             room.Show(face);
             faults.AddRange(ClickAreas.Faults(room.Game).Select(f => $"[{face}] {f}"));
@@ -102,8 +102,6 @@ public sealed class ClickAreaTests
 
     static Node Tappable(string name, Rect rect) => new(name, rect) { new Panel(Theme.Brass), new Button() };
 
-    /// <summary>The faces with a script of the room's own.</summary>
-    static IEnumerable<string> RoomFaceNames() => StandInRoom.FaceNames().Distinct().Where(name => RoomFaces.ScriptFor(name) is not null);
 
     /// <summary>The room scene as the game loads it, with the shipped faces, texts, sounds and managers, after how to play was read.</summary>
     sealed class WholeRoom : IDisposable
@@ -137,7 +135,7 @@ public sealed class ClickAreaTests
             Model.ShowInputView("");
             Model.CloseItemView();
             // Close-ups are entered from the start face, so that they offer the back button.
-            bool corner = StandInRoom.Ring.Contains(face);
+            bool corner = RoomFaces.Ring.Contains(face);
             Model.SetFace(corner ? face : Configuration.StartFace);
             if (!corner) Model.MoveFace(face);
             Wait(0.3);

@@ -15,8 +15,11 @@ public sealed class FaceVaultDoorHandle : RoomFace
 
     const float StepSeconds = 0.5f;
 
-    /// <summary>The key in the socket is small: its click area reaches this far beyond it.</summary>
-    const int KeyExtent = 50;
+    /// <summary>
+    /// How far the key's click area reaches beyond the key. The baked key is large enough to tap as it is; a
+    /// wider reach would take the whole socket, which must stay tappable beside it to put the handle in.
+    /// </summary>
+    const int KeyExtent = 10;
 
     readonly NMVaultDoorHandle nm = new();
 
@@ -29,6 +32,8 @@ public sealed class FaceVaultDoorHandle : RoomFace
         Bind(nm.handleRect, FlagNode.Not("VaultHandleUnlocked"), roomModel);
         Bind(nm.handleUnlocked, "VaultHandleUnlocked", roomModel);
         Bind(nm.handlePut, "PutItemVaultDoorHandle", roomModel);
+        // Once the handle is in, the socket's own area lies wholly under the handle's and has nothing left to do.
+        Bind(nm.handleUnlocked + "/" + Scenes.RoomRect.Name, FlagNode.Not("PutItemVaultDoorHandle"), roomModel);
         Bind(nm.handleRotated, "VaultDoorUnlocked", roomModel);
         RegisterAsItem(nm.keyHoleKey, "KeyHoleKey", "GetItemKeyHoleKey", roomModel, descriptionKey: "get.item.safe_key", extent: KeyExtent);
     }

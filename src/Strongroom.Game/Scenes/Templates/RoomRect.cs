@@ -5,5 +5,7 @@ namespace Strongroom.Scenes;
 /// <summary>The invisible rectangle that takes a tap on a piece of the room; click areas are copies of it.</summary>
 public static class RoomRect
 {
-    public static Node Build() => new("RoomRect", Rect.Fill) { new HitArea(), new Button() };
+    public const string Name = "RoomRect";
+
+    public static Node Build() => new(Name, Rect.Fill) { new HitArea(), new Button() };
 }
