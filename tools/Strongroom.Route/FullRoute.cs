@@ -244,6 +244,7 @@ public static class FullRoute
         .. Keys("SafePositionInput/Buttons/SafePositionInputButton", 0, 6, 2, 1, 0, 6, 1, 0),
         Tap("SafePositionInput/Buttons/SafePositionInputButton3", "flag:SafePositionInputUnlocked BlindLockerState=1"),
         Tap("BlindLocker/BlindLockerOpened/SafeOrderKey3", "flag:GetItemSafeOrderKey3"),
+        Tap("BlindLocker/BlindLockerOpened", "BlindLockerState=0"),
         Back(Door),
 
         // The order safes open and shut as B2's drawing shows; B2 holds the grid key.
@@ -281,26 +282,24 @@ public static class FullRoute
         Back(Desk) with { Expect = "face:DeskCorner SafeGateState=0" },
         Right(Door),
 
-        // Let the robot out of the coin locker, shut the low locker, and walk the robot to the gate.
+        // Let the robot out of the coin locker and walk it to the gate, past the shut low locker.
         Tap("VaultDoorCorner/CoinLockerRect", "face:CoinLocker"),
         Tap("CoinLocker/LockerRect", "face:CoinLockerDetail"),
         Tap("CoinLockerDetail/DoorRect", "face:CoinLockerHandle"),
         Select("CoinLockerKey"),
         Tap("CoinLockerHandle/HandleRect", "CoinLockerState=1"),
         Back("CoinLocker"), Back(Door),
-        Tap("VaultDoorCorner/BlindLockerRect", "face:BlindLocker"),
-        Tap("BlindLocker/BlindLockerOpened", "BlindLockerState=0"),
-        Back(Door),
         Left(Desk),
         Tap("DeskCorner/DisplayRect", "face:DisplayDetail"),
         Robot(-1, 4), Robot(-1, 3), Robot(-1, 2), Robot(-1, 1),
         Back(Desk), Right(Door),
 
         // The open low locker hides the gate from the camera: the remote, and the robot steps into the gate.
-        Tap("VaultDoorCorner/BlindLockerRect", "face:BlindLocker"),
-        Tap("BlindLocker/BlindLockerRect", "BlindLockerState=1"),
-        Back(Door),
+        // All from the desk, in one go: the low locker and the gate shut whenever the game starts again.
         Left(Desk),
+        Tap("DeskCorner/BlindLockerRect", "face:BlindLocker"),
+        Tap("BlindLocker/BlindLockerRect", "BlindLockerState=1"),
+        Back(Desk),
         Tap("DeskCorner/DisplayRect", "face:DisplayDetail"),
         Tap("DisplayDetail/SafeGridInputOpened"),
         Tap("DisplayDetail/RemoteUp", "SafeGateState=1 face:DisplayDetail"),
