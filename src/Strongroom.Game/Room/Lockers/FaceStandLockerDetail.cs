@@ -54,6 +54,14 @@ public sealed class FaceStandLockerDetail : RoomFace
         base.OnShow();
         UpdateSafeAngleHint();
         CloseSafeAngleInput();
+        // The flip key lies at the foot of the open box, where the back button would cover it.
+        MainController.roomView?.SetBackButtonPosition(BackButtonPosition.Right);
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        MainController.roomView?.SetBackButtonPosition(BackButtonPosition.Center);
     }
 
     public void UpdateSafeAngleHint()

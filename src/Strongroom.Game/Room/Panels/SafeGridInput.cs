@@ -10,9 +10,9 @@ public sealed class SafeGridInput : InputViewContent
     public override void Init(RoomModel roomModel)
     {
         base.Init(roomModel);
-        if (GetInChildren<SerialInputChecker>() is not { } checker) return;
+        if (GetInChildren<SerialInputChecker>(includeInactive: true) is not { } checker) return;
         checker.Init([5, 4, 9], "SafeGridInputUnlocked", roomModel, SafePanel.AllSet(roomModel, "GetItemSafeGridKey"));
         for (int d = 1; d <= 9; d++) checker.AddButton("Buttons/SafeGridInputButton" + d, d, 0, "Click");
-        GetInChildren<InputCodeSpriteField>()?.Init("SafeGridInputFieldUnit", checker);
+        GetInChildren<InputCodeSpriteField>(includeInactive: true)?.Init("SafeGridInputFieldUnit", checker);
     }
 }

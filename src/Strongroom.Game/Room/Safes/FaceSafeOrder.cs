@@ -31,6 +31,10 @@ public sealed class FaceSafeOrder : RoomFace
         if (sequenceInputChecker is null) Node.Add(sequenceInputChecker = new SequenceInputChecker());
         sequenceInputChecker.Init(Answer, "SafeOrderInputUnlocked", roomModel, null, true);
 
+        // Safe 1's door swings open in front of safe 2: its picture and click area go above safe 2's.
+        if (Child(nm.safe1Opened) is { } door && Child(nm.safe2Opened) is { } middle && door.SiblingIndex < middle.SiblingIndex)
+            door.SiblingIndex = middle.SiblingIndex;
+
         PrepareHintWindow();
         AddOnClick(nm.safe2Rect, () =>
         {

@@ -1,0 +1,55 @@
+using Strongroom.Route;
+
+namespace Strongroom.Tests.Room;
+
+/// <summary>
+/// The whole way out of the room, tapped through the real pointer at the window's size, from a fresh start to
+/// the end screen: each step must reach what it taps and bring about what it should.
+/// </summary>
+public sealed class FullRouteTests
+{
+    const int Width = 583, Height = 972;
+
+    // A continued game opens on the vault door, where every stretch of the route starts and ends.
+    static readonly RouteStep[] Continue = [new(Act.Tap, "Continue", "scene:Main face:VaultDoorCorner")];
+
+    [Fact]
+    public void A_player_taps_the_way_out_from_a_fresh_start_to_the_end_screen() => PlayTheRoute(relaunchWhenSolved: false);
+
+    [Fact]
+    public void Quitting_after_every_solved_step_and_continuing_from_the_save_still_leads_out() => PlayTheRoute(relaunchWhenSolved: true);
+
+    static void PlayTheRoute(bool relaunchWhenSolved)
+    {
+        using var game = new TestGame(Width, Height, "en-US");
+        var player = new RoutePlayer(game.Host);
+        player.Boot();
+        var steps = FullRoute.Steps;
+        bool unsaved = false;
+        int relaunches = 0;
+        for (int n = 0; n < steps.Count; n++)
+        {
+            var next = n + 1 < steps.Count ? steps[n + 1] : null;
+            var outcome = player.Play(steps[n], next);
+            Assert.True(outcome.Fault is null, $"Step {n}, {steps[n]}: {outcome.Fault}");
+            unsaved |= steps[n].Solves;
+            if (!relaunchWhenSolved || !unsaved || next is null || !StandsAtTheDoor(player)) continue;
+
+            game.Relaunch();
+            player.Host = game.Host;
+            player.Boot();
+            var resumed = player.Play(Continue[0], next);
+            Assert.True(resumed.Fault is null, $"Continuing after step {n}, {steps[n]}: {resumed.Fault}");
+            unsaved = false;
+            relaunches++;
+        }
+
+        Assert.Equal("End", game.App.Scenes.Active?.Name);
+        Assert.Equal(1, game.App.Store.GetInt("completed_at_least_once"));
+        if (relaunchWhenSolved) Assert.True(relaunches > 10, $"only {relaunches} relaunches");
+    }
+
+    /// <summary>On the vault door with nothing open over it: what a continued game shows.</summary>
+    static bool StandsAtTheDoor(RoutePlayer player) =>
+        player.Model is { } model && model.currentFace.Value == "VaultDoorCorner" && model.inputViewed.Value == "" && model.itemViewed.Value == "";
+}
