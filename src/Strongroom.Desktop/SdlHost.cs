@@ -18,6 +18,7 @@ sealed unsafe class SdlHost : IHost, IDisposable
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly SDL_Window* window;
     readonly SdlAudio? sound;
+    readonly FrameTrace? trace = FrameTrace.FromEnvironment();
     volatile bool running = true;
     bool minimised;
 
@@ -110,8 +111,13 @@ sealed unsafe class SdlHost : IHost, IDisposable
             if (now < NextFrameAt(app, lastFrame)) continue;
             if (Audio is SilentAudio silent && !double.IsInfinity(lastFrame)) silent.Pull(now - lastFrame);
             lastFrame = now;
+            trace?.FrameBegins();
             app.Frame(now);
-            if (app.NeedsDraw) SdlSurface.Present(window, app);
+            if (app.NeedsDraw)
+            {
+                SdlSurface.Present(window, app);
+                trace?.FrameShown(app);
+            }
             app.EndFrame();
             sound?.Follow(app.Mixer.IsPlaying, now);
         }
@@ -136,6 +142,7 @@ sealed unsafe class SdlHost : IHost, IDisposable
                 app.EnqueuePointer(new(PointerPhase.Down, Pixels(e.button.x, e.button.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                trace?.Tapped(e.button.timestamp);
                 app.EnqueuePointer(new(PointerPhase.Up, Pixels(e.button.x, e.button.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:

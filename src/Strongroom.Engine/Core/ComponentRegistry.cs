@@ -16,9 +16,14 @@ sealed class ComponentRegistry(App app)
         if (!updating.Contains(component)) updating.Add(component);
     }
 
+    /// <summary>
+    /// Out of the frame's lists. One that has not started yet waits for its next enabling, which lists it
+    /// again: kept waiting here it would keep the loop awake for nothing.
+    /// </summary>
     public void Disabled(Component component)
     {
         updating.Remove(component);
+        starting.Remove(component);
     }
 
     /// <summary>Starts every component that became live since the last call, in order; those started may enable more.</summary>

@@ -22,10 +22,11 @@ static class Lifecycle
 
     static void Deactivate(App app, Node node)
     {
-        if (!node.ActiveSelf) return;
+        // The node itself may just have been hidden; below it, a hidden child's components are not live.
         foreach (var component in node.Components.ToArray())
             if (component.Live) Retire(app, component);
-        foreach (var child in node.Children.ToArray()) Deactivate(app, child);
+        foreach (var child in node.Children.ToArray())
+            if (child.ActiveSelf) Deactivate(app, child);
     }
 
     internal static void ComponentAdded(Component component)

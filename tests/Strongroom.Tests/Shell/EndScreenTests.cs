@@ -37,8 +37,12 @@ public sealed class EndScreenTests
         player.Wait(1);
         Assert.Equal("Completed!\n", player.TextOf("Counter"));
 
-        EndController.response = "2";
-        EndController.hasResponsed = true;
+        // The counter's answer comes back to the main thread as posted work, which wakes the resting loop.
+        player.App.Post(() =>
+        {
+            EndController.response = "2";
+            EndController.hasResponsed = true;
+        });
         player.Wait(0.5);
         Assert.Equal("Completed!\nYou are the <size=40>2</size>nd person who escaped from this room.", player.TextOf("Counter"));
     }

@@ -96,7 +96,9 @@ public sealed class FaceSafeDialDetail : RoomFace
         if (arrowsCanvasGroup is null) return;
         arrowsBlinkTween?.Kill();
         arrowsCanvasGroup.Alpha = 1;
-        arrowsBlinkTween = arrowsCanvasGroup.FadeTo(0.3f, ARROWS_BLINK_INTERVAL).Ease(Ease.InOutSine).Loop(-1, LoopType.Yoyo);
+        // Paused while the close-up is not on show, so that a hidden pulse does not keep the game drawing.
+        arrowsBlinkTween = arrowsCanvasGroup.FadeTo(0.3f, ARROWS_BLINK_INTERVAL).Ease(Ease.InOutSine).Loop(-1, LoopType.Yoyo)
+            .Link(arrowsCanvasGroup.Node, LinkBehaviour.PauseWhileInactive);
     }
 
     /// <summary>Puts the touch circle under the pointer.</summary>
