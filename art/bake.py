@@ -126,7 +126,7 @@ def main():
     views = view_names()
     if args.list:
         for name, entry in views.items():
-            print(name, entry.get("dest", "assets/room"))
+            print(name, os.path.relpath(out_dir(name, False, entry), ROOT))
         return 0
     unknown = [v for v in args.views if v not in views]
     if unknown:

@@ -450,7 +450,7 @@ def main():
         if node.get("text"):
             entry["text"] = True
         nodes_out.append(entry)
-    face = {"face": VIEW, "size": units if units[0] != units[1] else units[0], "base": base_name,
+    face = {"face": view.get("face", VIEW), "size": units if units[0] != units[1] else units[0], "base": base_name,
             "nodes": nodes_out}
     if view.get("item") and not view.get("base_name"):
         face["icon"] = "icon.webp"

@@ -8,4 +8,8 @@ from . import ring, wall_of_safes, north_wall, west_wall, east_wall, cameras_in_
 
 VIEWS = {}
 for module in (ring, wall_of_safes, north_wall, west_wall, east_wall, cameras_in_room, items, panels):
+    # a name taken twice would silently drop the first view from the bake
+    taken = sorted(set(VIEWS) & set(module.VIEWS))
+    if taken:
+        raise ValueError(f"views named twice: {', '.join(taken)}")
     VIEWS.update(module.VIEWS)

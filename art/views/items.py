@@ -1,5 +1,8 @@
 """The 21 items: each seen from above in the studio, as a close-up (zoom.webp, 1280 px) and an
-icon (icon.webp, 256 px, transparent). Variants are whole pictures (zoom_<Variant>.webp)."""
+icon (icon.webp, 256 px, transparent). Variants are whole pictures (zoom_<Variant>.webp).
+
+An item's view is named after the item with "Item" added (SafeKeyPairItem), since some items share
+their name with a view of the room (the key pair's safes, the vault door's handle socket)."""
 
 VIEWS = {}
 
@@ -11,7 +14,8 @@ OTHERS = ["SafeLabel", "Battery", "SafeKeyPair", "ClockHand", "ClockReverse", "D
 
 def item(name, nodes=(), pad=0.35, fov=30, **extra):
     entry = {
-        "dest": "assets/items",
+        "dir": f"assets/items/{name}",
+        "face": name,
         "item": True,
         "camera": {"frame": [f"{name}Item"], "from": "U", "pad": pad, "fov": fov},
         "nodes": list(nodes),
@@ -21,30 +25,30 @@ def item(name, nodes=(), pad=0.35, fov=30, **extra):
 
 
 for k in KEYS:
-    VIEWS[k] = item(k, [{"path": "Label", "objs": [f"{k}ItemTagLabel"], "text": True}], pad=0.3)
+    VIEWS[k + "Item"] = item(k, [{"path": "Label", "objs": [f"{k}ItemTagLabel"], "text": True}], pad=0.3)
 
-VIEWS["SafeKeyPair"] = item("SafeKeyPair", [{"path": "Label", "objs": ["SafeKeyPairItemTagLabel"],
+VIEWS["SafeKeyPairItem"] = item("SafeKeyPair", [{"path": "Label", "objs": ["SafeKeyPairItemTagLabel"],
                                              "text": True}])
-VIEWS["SafeLabel"] = item("SafeLabel", [
+VIEWS["SafeLabelItem"] = item("SafeLabel", [
     {"path": "BothLabel", "objs": ["SafeLabelItem"]},
     {"path": "SafeLabelD1Only", "objs": ["SafeLabelItemD1"], "state": {"hide": ["SafeLabelItemD3"]},
      "full": "zoom_SafeLabelD1Only.webp", "icon": "icon_SafeLabelD1Only.webp"},
     {"path": "SafeLabelD3Only", "objs": ["SafeLabelItemD3"], "state": {"hide": ["SafeLabelItemD1"]},
      "full": "zoom_SafeLabelD3Only.webp", "icon": "icon_SafeLabelD3Only.webp"},
 ])
-VIEWS["ClockReverse"] = item("ClockReverse", [
+VIEWS["ClockReverseItem"] = item("ClockReverse", [
     {"path": "CoverRect", "objs": ["ClockReverseItemCover"]},
     {"path": "CoverRemoved", "objs": ["ClockReverseItemBay"], "state": {"hide": ["ClockReverseItemCover"]}},
     {"path": "CoverRemoved/PutBattery", "objs": ["ClockReverseItemBattery"],
      "state": {"show": ["ClockReverseItemBattery"]}},
 ], pad=0.15)
-VIEWS["LockerManual"] = item("LockerManual", [
+VIEWS["LockerManualItem"] = item("LockerManual", [
     {"path": "Ja", "objs": ["LockerManualItemPages"], "text": True},
     {"path": "En", "objs": ["LockerManualItemPages"], "text": True},
 ], pad=0.12)
-VIEWS["SafePositionKey"] = item("SafePositionKey", pad=0.2)
+VIEWS["SafePositionKeyItem"] = item("SafePositionKey", pad=0.2)
 for n in ("Battery", "ClockHand", "DisplayButton", "Coin", "NumberButton", "VaultDoorHandle"):
-    VIEWS[n] = item(n, pad=0.4 if n != "ClockHand" else 0.25)
+    VIEWS[n + "Item"] = item(n, pad=0.4 if n != "ClockHand" else 0.25)
 
 # the map on the position key's tag, large enough to count on
 VIEWS["SafePositionKeyMap"] = {
@@ -54,6 +58,6 @@ VIEWS["SafePositionKeyMap"] = {
     "camera": {"frame": ["SafePositionKeyItemMap"], "from": "U", "pad": 0.08, "fov": 30},
     "nodes": [],
 }
-VIEWS["SafePositionKey"]["nodes"] = [{"path": "Map", "objs": ["SafePositionKeyItemMap"]}]
+VIEWS["SafePositionKeyItem"]["nodes"] = [{"path": "Map", "objs": ["SafePositionKeyItemMap"]}]
 # the map view writes into the key's folder: keep its face.json apart
 VIEWS["SafePositionKeyMap"]["json_name"] = "zoom_Map.json"

@@ -131,7 +131,7 @@ VIEWS["VaultCover"] = {
 }
 
 VIEWS["VaultDoorHandle"] = {
-    "camera": {"frame": ["VaultSocket"], "from": "S", "pad": 2.2, "fov": 36},
+    "camera": {"frame": ["VaultSocket"], "from": "S", "pad": 2.9, "fov": 36},
     "nodes": [
         {"path": "HandleRect", "objs": ["VaultSocket"]},
         {"path": "Label", "objs": ["VaultSocket"], "text": True},
@@ -140,7 +140,7 @@ VIEWS["VaultDoorHandle"] = {
         {"path": "HandleUnlocked/KeyHoleKey", "objs": ["VaultSocketKey"], "state": {"show": ["VaultSocketKey"]}},
         {"path": "HandlePut", "objs": ["VaultDoorWheel"], "state": {"show": ["VaultDoorWheel"]}},
         {"path": "HandleRotated", "objs": ["VaultDoorWheel"],
-         "state": {"show": ["VaultDoorWheel"], "rot": {"VaultDoorWheel": (0, 45, 0)}}},
+         "state": {"show": ["VaultDoorWheel"], "rot": {"VaultDoorWheel": (0, 0, -45)}}},
     ],
 }
 

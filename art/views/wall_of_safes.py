@@ -105,7 +105,7 @@ VIEWS["SafeKeyPair"] = {
         *[rect(f"SafeF{i}Rect", f"F{i}") for i in range(1, 5)],
         *[opened(f"F{i}", f"SafeF{i}Opened") for i in range(1, 5)],
         {"path": "SafeF3Opened/ClockHand", "objs": ["SafeF3Hand"],
-         "state": {"rot": {"SafeF3Hinge": 105}, "show": ["SafeF3Hand"]}},
+         "state": {"rot": {"SafeF3Hinge": 105}, "show": ["SafeF3Hand", "SafeF3HandLamp"]}},
     ],
 }
 

@@ -221,6 +221,29 @@ def _key_pair_in_lock():
         optional(bunch)
 
 
+def _hand_in_f3(root):
+    """The clock hand stands leaning against F3's back wall, facing the room, so that it shows in the
+    open compartment; a little light falls on it from the door's side."""
+    import math
+    hand = items.clock_hand_item("SafeF3Hand", inside("F3", 0.03, 0.07), parent=root, scale=1.5)
+    hand.rotation_mode = "ZXY"
+    hand.rotation_euler = (math.radians(-75), 0, math.radians(-35))
+    # F3 is lined in pale steel, so the black hand stands out against its back
+    from .. import materials
+    for part in ("CellBack", "CellFloor"):
+        bpy.data.objects[f"SafeF3{part}"].material_slots[0].material = materials.get("steel_v")
+    data = bpy.data.lights.new("SafeF3HandLamp", "POINT")
+    data.energy = 0.25
+    data.shadow_soft_size = 0.04
+    data.color = (1.0, 0.9, 0.75)
+    lamp = bpy.data.objects.new("SafeF3HandLamp", data)
+    lamp.location = inside("F3", 0.26, 0.17)
+    bpy.context.scene.collection.objects.link(lamp)
+    lamp.parent = root
+    optional(lamp)
+    return hand
+
+
 def build(root):
     _nest(root)
     _nest_panel()
@@ -235,7 +258,7 @@ def build(root):
     items.tagged_key("SafeGKey", inside("G", 0.15), "blue", rot=(0, 0, 50), parent=root, scale=1.0)
     items.position_key("SafeC1Key", inside("C1", 0.15), parent=root, scale=1.0)
     items.tagged_key("SafeC2Key", inside("C2", 0.15), "yellow", rot=(0, 0, 40), parent=root, scale=1.0)
-    items.clock_hand_item("SafeF3Hand", inside("F3", 0.15, 0.003), parent=root, scale=1.2)
+    _hand_in_f3(root)
     for n in ("SafeA2Battery", "SafeGKey", "SafeC1Key", "SafeC2Key", "SafeF3Hand"):
         optional(bpy.data.objects[n])
     for n in ("SafeB2Key", "SafeD4Key"):

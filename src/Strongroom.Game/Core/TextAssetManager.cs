@@ -34,20 +34,23 @@ public sealed class TextAssetManager : SingletonBehaviour<TextAssetManager>
     }
 
     /// <summary>The key's text in the current language; "" with an error line for a key the table lacks.</summary>
-    public static string GetMessage(string messageKey) => Instance?.Lookup(messageKey) ?? "";
+    public static string GetMessage(string messageKey) => Instance?.Lookup(messageKey, GameSettings.language) ?? "";
+
+    /// <summary>The key's text in the given language, whatever the current one is; for what is printed in one language only.</summary>
+    public static string GetMessage(string messageKey, LanguageType language) => Instance?.Lookup(messageKey, language) ?? "";
 
     public static IReadOnlyList<XElement> GetHintNodeList() => Instance?.hintNodeList ?? [];
 
     public static List<string> GetAllMessageKeys() => Instance is { } manager ? [.. manager.messageDictionary.Keys] : [];
 
-    string Lookup(string messageKey)
+    string Lookup(string messageKey, LanguageType language)
     {
         if (!messageDictionary.TryGetValue(messageKey, out var data))
         {
             Log.Error("unknown message key: " + messageKey);
             return "";
         }
-        return GameSettings.language == LanguageType.En ? data.en : data.ja;
+        return language == LanguageType.En ? data.en : data.ja;
     }
 
     /// <summary>Reads both texts once; a fault stops the reading where it is, keeping what was read before it.</summary>

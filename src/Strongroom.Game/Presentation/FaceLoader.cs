@@ -15,26 +15,25 @@ public static class FaceLoader
     /// <summary>The folder of the baked views below the assets folder.</summary>
     public const string RoomFolder = "room";
 
+    /// <summary>The folder of the baked items below the assets folder, one folder an item.</summary>
+    public const string ItemFolder = "items";
+
     const string FaceFileName = "face.json";
 
-    /// <summary>The names of the baked views among the assets, in name order.</summary>
-    public static IReadOnlyList<string> BakedNames()
-    {
-        var folder = Assets.PathOf(RoomFolder);
-        if (!Directory.Exists(folder)) return [];
-        return [.. Directory.GetDirectories(folder)
-            .Where(dir => File.Exists(Path.Combine(dir, FaceFileName)))
-            .Select(Path.GetFileName).OfType<string>().Order(StringComparer.Ordinal)];
-    }
-
-    /// <summary>Whether a view of that name has been baked into the assets.</summary>
-    public static bool IsBaked(string name) => File.Exists(Path.Combine(Assets.PathOf(RoomFolder + "/" + name), FaceFileName));
-
-    /// <summary>The face of that name from the assets; a face that is not baked yet is an empty node of the view's size.</summary>
+    /// <summary>The face of that name from the assets; a view that was never baked is an error that names it, and leaves an empty face.</summary>
     public static Node FromAssets(string name)
     {
         var folder = Assets.PathOf(RoomFolder + "/" + name);
-        return File.Exists(Path.Combine(folder, FaceFileName)) ? Build(folder, name) : new Node(name, Rect.Fill);
+        if (File.Exists(Path.Combine(folder, FaceFileName))) return Build(folder, name);
+        Log.Error($"The view {name} has not been baked: {RoomFolder}/{name}/{FaceFileName} is missing.");
+        return new Node(name, Rect.Fill);
+    }
+
+    /// <summary>An item's close-up from the assets, its node named after the item; none when the item has no baked tree.</summary>
+    public static Node? ItemFromAssets(string itemName)
+    {
+        var folder = Assets.PathOf(ItemFolder + "/" + itemName);
+        return File.Exists(Path.Combine(folder, FaceFileName)) ? Build(folder, itemName) : null;
     }
 
     /// <summary>The face baked into a folder, named <paramref name="name"/>.</summary>

@@ -83,7 +83,7 @@ public class ItemIcon : Component
         if (copy.GetInChildren<ItemIconImage>(includeInactive: true) is { } script && roomModel is not null) script.Init(roomModel);
         image = copy.GetInChildren<Image>(includeInactive: true);
         if (custom) return;
-        if (sprite is null) Log.Warning($"The item \"{itemName}\" has no icon picture.");
+        if (sprite is null) Log.Error($"The item \"{itemName}\" has no icon picture.");
         if (image is not null) image.Picture = sprite;
     }
 }

@@ -19,7 +19,7 @@ public sealed class ItemView : PickWindowView
         {
             if (Zoom(item) is not { } zoom) continue;
             var picture = item.id < pictures.Count ? pictures[item.id] : null;
-            if (picture is null && !item.isZoomVariant) Log.Warning($"The item \"{item.name}\" has no close-up picture.");
+            if (picture is null && !item.isZoomVariant) Log.Error($"The item \"{item.name}\" has no close-up picture.");
             zoom.Arrange(picture, item.name, item.descriptionKey);
             // In front of nothing: the window's own frame and buttons stay over every close-up.
             Node.AddChild(zoom.Node, 0);
@@ -52,7 +52,7 @@ public sealed class ItemView : PickWindowView
         if (item.isZoomVariant)
         {
             var own = Find(item.targetName)?.Get<ItemZoom>();
-            if (own is null) Log.Warning($"{Node.PathName} has no close-up \"{item.targetName}\" for the item \"{item.name}\".");
+            if (own is null) Log.Error($"{Node.PathName} has no close-up \"{item.targetName}\" for the item \"{item.name}\".");
             return own;
         }
         if (itemZoomTemplate?.Invoke() is not { } node || node.Get<ItemZoom>() is not { } zoom)

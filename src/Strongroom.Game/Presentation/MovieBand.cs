@@ -9,7 +9,9 @@ public sealed class MovieBand : Component
 
     CanvasGroup Group => Get<CanvasGroup>() ?? Node.AddComponent(new CanvasGroup());
 
-    protected override void Start() => Hide();
+    // Hidden as soon as its face first shows, not at the frame's end: a cut-scene that opens on a face seen
+    // for the first time shows the bands at once, and they must stay.
+    protected override void Awake() => Hide();
 
     public void Hide() => Group.Alpha = 0;
 

@@ -39,10 +39,6 @@ public static class Theme
     public static readonly Color Scrim = new(0.03f, 0.07f, 0.08f, 0.62f);
     public static readonly Color Shadow = new(0, 0, 0, 0.35f);
 
-    // The dark bands of a cut-scene.
-    public static readonly Color MovieBand = new(0.01f, 0.03f, 0.03f, 0.92f);
-    public const float MovieBandHeight = 80f;
-
     // The item bar, the close-up and panel windows, and the message line.
     public static readonly Color ItemRail = TealDeep;
     public static readonly Color ItemRailEdge = Brass;

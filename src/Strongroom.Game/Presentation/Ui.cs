@@ -40,6 +40,22 @@ public static class Ui
     public static Panel Card() =>
         new(Theme.Paper, Theme.Corner + 4) { BorderWidth = 2f, BorderColor = Theme.Brass, ShadowColor = Theme.Shadow, ShadowBlur = 14f };
 
+    /// <summary>
+    /// A baked picture of the room in a brass frame, cropped to fill the frame: <paramref name="focusY"/> is the
+    /// square picture's height fraction that stays in the middle of a frame wider than it is tall.
+    /// </summary>
+    public static Node Photo(string name, Rect rect, string assetPath, float focusY = 0.5f)
+    {
+        const float Edge = 3f;
+        var photo = new Node(name, rect) { new Panel(Theme.Brass, Edge) { ShadowColor = Theme.Shadow, ShadowBlur = 14f } };
+        var window = new Node("Picture", Rect.Inset(Edge)) { new RectMask() };
+        float side = Math.Max(rect.Size.X, rect.Size.Y) - 2 * Edge;
+        var middle = new System.Numerics.Vector2(0.5f, 0.5f);
+        window.Add(new Node("Image", new Rect(middle, middle, new(0.5f, focusY), default, new(side, side))) { new Image(Picture.Load(assetPath)) });
+        photo.Add(window);
+        return photo;
+    }
+
     /// <summary>A full-area dimming layer that also swallows taps aimed at what lies beneath.</summary>
     public static Node Scrim(string name = "Scrim") => new(name, Rect.Fill) { new WindowShade(Theme.Scrim) };
 

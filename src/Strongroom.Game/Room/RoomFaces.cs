@@ -2,53 +2,63 @@ using Strongroom.Presentation;
 
 namespace Strongroom.Room;
 
-/// <summary>The room's face scripts by face name, one a line; a face without one here has no script of its own yet.</summary>
+/// <summary>
+/// Every face of the room with its script, one a line; the first five are the ring of corners that the
+/// player turns through. Each face is a baked view of the same name under the assets' room folder.
+/// </summary>
 public static class RoomFaces
 {
-    public static RoomFace? ScriptFor(string faceName) => faceName switch
+    static readonly OrderedDictionary<string, Func<RoomFace>> Scripts = new(StringComparer.Ordinal)
     {
-        // The ring and the vault door.
-        "VaultDoorCorner" => new FaceVaultDoorCorner(),
-        "WallLocker" => new FaceWallLocker(),
-        "StandLockerCorner" => new FaceStandLockerCorner(),
-        "DeskCorner" => new FaceDeskCorner(),
-        "VaultCover" => new FaceVaultCover(),
-        "VaultDoorHandle" => new FaceVaultDoorHandle(),
+        // The ring of corners, turning right.
+        ["VaultDoorCorner"] = () => new FaceVaultDoorCorner(),
+        ["GridLocker"] = () => new FaceGridLocker(),
+        ["WallLocker"] = () => new FaceWallLocker(),
+        ["StandLockerCorner"] = () => new FaceStandLockerCorner(),
+        ["DeskCorner"] = () => new FaceDeskCorner(),
+        // The vault door.
+        ["VaultCover"] = () => new FaceVaultCover(),
+        ["VaultDoorHandle"] = () => new FaceVaultDoorHandle(),
         // The locker wall, the wall and stand lockers, the ladder, the clock and the dial safe.
-        "GridLocker" => new FaceGridLocker(),
-        "GridLockerDetail" => new FaceGridLockerDetail(),
-        "WallLockerLeft" => new FaceWallLockerLeft(),
-        "WallLockerRight" => new FaceWallLockerRight(),
-        "StandLockerDetail" => new FaceStandLockerDetail(),
-        "SafeAngleHint" => new FaceSafeAngleHint(),
-        "SafeLadder" => new FaceSafeLadder(),
-        "ClockDetail" => new FaceClockDetail(),
-        "SafeDial" => new FaceSafeDial(),
-        "SafeDialDetail" => new FaceSafeDialDetail(),
+        ["GridLockerDetail"] = () => new FaceGridLockerDetail(),
+        ["WallLockerLeft"] = () => new FaceWallLockerLeft(),
+        ["WallLockerRight"] = () => new FaceWallLockerRight(),
+        ["StandLockerDetail"] = () => new FaceStandLockerDetail(),
+        ["SafeAngleHint"] = () => new FaceSafeAngleHint(),
+        ["SafeLadder"] = () => new FaceSafeLadder(),
+        ["ClockDetail"] = () => new FaceClockDetail(),
+        ["SafeDial"] = () => new FaceSafeDial(),
+        ["SafeDialDetail"] = () => new FaceSafeDialDetail(),
         // The robot, the cameras, the PC, and the lockers by the vault door.
-        "RobotDetail" => new FaceRobotDetail(),
-        "RobotUnder" => new FaceRobotUnder(),
-        "SafeGateDetail" => new FaceSafeGateDetail(),
-        "DisplayDetail" => new FaceDisplayDetail(),
-        "BlindLocker" => new FaceBlindLocker(),
-        "CoinLocker" => new FaceCoinLocker(),
-        "CoinLockerDetail" => new FaceCoinLockerDetail(),
-        "CoinLockerHandle" => new FaceCoinLockerHandle(),
-        "SwitchDisplay" => new FaceSwitchDisplay(),
-        "DeskDoor" => new FaceDeskDoor(),
+        ["RobotDetail"] = () => new FaceRobotDetail(),
+        ["RobotUnder"] = () => new FaceRobotUnder(),
+        ["SafeGateDetail"] = () => new FaceSafeGateDetail(),
+        ["DisplayDetail"] = () => new FaceDisplayDetail(),
+        ["BlindLocker"] = () => new FaceBlindLocker(),
+        ["CoinLocker"] = () => new FaceCoinLocker(),
+        ["CoinLockerDetail"] = () => new FaceCoinLockerDetail(),
+        ["CoinLockerHandle"] = () => new FaceCoinLockerHandle(),
+        ["SwitchDisplay"] = () => new FaceSwitchDisplay(),
+        ["DeskDoor"] = () => new FaceDeskDoor(),
         // The wall of safes.
-        "SafeFlipDetail" => new FaceSafeFlipDetail(),
-        "SafeFlipZoom" => new FaceSafeFlipZoom(),
-        "SafeFlipKeyHole" => new FaceSafeFlipKeyHole(),
-        "SafeKeyPair" => new FaceSafeKeyPair(),
-        "SafeKeyPairKeyHole" => new FaceSafeKeyPairKeyHole(),
-        "SafeLabelHint" => new FaceSafeLabelHint(),
-        "SafeLabelHintD1" => new FaceSafeLabelHintD1(),
-        "SafeLabelHintD2" => new FaceSafeLabelHintD2(),
-        "SafeLabelHintD3" => new FaceSafeLabelHintD3(),
-        "SafeLabelHintD4" => new FaceSafeLabelHintD4(),
-        "SafeNestHintDetail" => new FaceSafeNestHnitDetail(),
-        "SafeOrder" => new FaceSafeOrder(),
-        _ => null,
+        ["SafeFlipDetail"] = () => new FaceSafeFlipDetail(),
+        ["SafeFlipZoom"] = () => new FaceSafeFlipZoom(),
+        ["SafeFlipKeyHole"] = () => new FaceSafeFlipKeyHole(),
+        ["SafeKeyPair"] = () => new FaceSafeKeyPair(),
+        ["SafeKeyPairKeyHole"] = () => new FaceSafeKeyPairKeyHole(),
+        ["SafeLabelHint"] = () => new FaceSafeLabelHint(),
+        ["SafeLabelHintD1"] = () => new FaceSafeLabelHintD1(),
+        ["SafeLabelHintD2"] = () => new FaceSafeLabelHintD2(),
+        ["SafeLabelHintD3"] = () => new FaceSafeLabelHintD3(),
+        ["SafeLabelHintD4"] = () => new FaceSafeLabelHintD4(),
+        ["SafeNestHintDetail"] = () => new FaceSafeNestHnitDetail(),
+        ["SafeOrder"] = () => new FaceSafeOrder(),
     };
+
+    /// <summary>The faces' names, the ring's corners first.</summary>
+    public static IEnumerable<string> Names => Scripts.Keys;
+
+    /// <summary>A new script for the face of that name.</summary>
+    public static RoomFace Script(string faceName) =>
+        Scripts.TryGetValue(faceName, out var script) ? script() : throw new ArgumentException($"The room has no face named {faceName}.");
 }

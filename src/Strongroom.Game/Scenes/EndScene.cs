@@ -16,7 +16,8 @@ public static class EndScene
         yield return SceneRoot.Build("End", controller,
             new Node("MobUI", Rect.Fill)
             {
-                new Node("Wheel", Rect.Pinned(0.5f, 0, 120, 120, 0, 28)) { new VaultDoorDial() },
+                // The vault door standing open, from the window's top edge down behind the plate and the thanks.
+                Photo("OpenVault", Rect.Pinned(0.5f, 0, 540, 530, 0, -82), "room/End/Base.webp"),
                 BrassPlate.Build("Plate", Rect.Pinned(0.5f, 0, 416, 160, 0, 160),
                     Label("Counter", Rect.Inset(20, 14, 20, 14), Theme.Heading.Centered with
                     {

@@ -13,18 +13,21 @@ public static class MainScene
 {
     public const string Name = "Main";
 
+    /// <summary>The room's items, whose pictures the item bar and the close-up window show.</summary>
+    static IReadOnlyList<ItemData> Items => Room.Configuration.CreateRoom().itemData;
+
     public static IEnumerable<Node> Build()
     {
         var root = SceneRoot.Build(Name, new MainController(),
         [
-            RoomPicture.Build(StandInRoom.FaceNames(), StandInRoom.ScriptFor),
+            RoomPicture.Build(Room.RoomFaces.Names, Room.RoomFaces.Script),
             RoomArrows.Mob(Theme.RoomBand),
             RoomArrows.Web(Theme.RoomBand),
             .. Pieces(),
         ]);
         // After the root's own components, so the managers exist, and before any view below, which the container initialises.
         root.Add(new EscapeButtonListener());
-        root.Add(ObjectAssetManager.ForItems(Room.Configuration.CreateRoom().itemData));
+        root.Add(ObjectAssetManager.ForItems(Items, Room.RoomItems.Icons(Items)));
         root.Add(new Room.Configuration());
         root.Add(new ContainerConfiguration());
         root.Add(new ContainerScope());
@@ -40,7 +43,7 @@ public static class MainScene
     static IEnumerable<Node> Pieces() =>
     [
         Templates.Header(),
-        MessageLine.Build(), ItemBar.Build(), ItemCloseUp.Build(), InputPanelWindow.Build(SafePanels.All()),
+        MessageLine.Build(), ItemBar.Build(), ItemCloseUp.Build(Room.RoomItems.CloseUps(Items)), InputPanelWindow.Build(SafePanels.All()),
         Templates.HintWindow(), Templates.WebHintWindow(),
         Templates.ScreenshotCapture(), Templates.ScreenshotGallery(),
         Templates.Tutorial(),

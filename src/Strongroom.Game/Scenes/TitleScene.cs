@@ -5,7 +5,7 @@ using static Strongroom.Presentation.Ui;
 
 namespace Strongroom.Scenes;
 
-/// <summary>The title: the name plate, the settings, the vault wheel, the escape rate, a new game or the saved one, and the links.</summary>
+/// <summary>The title: the name plate, the settings, the vault door, the escape rate, a new game or the saved one, and the links.</summary>
 public static class TitleScene
 {
     public const string Name = "Title";
@@ -20,7 +20,7 @@ public static class TitleScene
                 BrassPlate.Build("Plate", Rect.Pinned(0.5f, 0, 400, 128, 0, 28),
                     Label("GameTitle", Rect.Inset(16, 10, 16, 10), Theme.Title.In(Theme.Ink).Centered)),
                 Templates.SettingsButton(Rect.Pinned(1, 0, Theme.HeaderButton, Theme.HeaderButton, -10, -32)),
-                new Node("Wheel", Rect.Pinned(0, 0, 200, 200, 16, 190)) { new VaultDoorDial() },
+                Photo("Vault", Rect.Pinned(0, 0, 212, 222, 16, 180), "room/Title/Base.webp"),
                 // The escape-rate card of all players, beside the wheel.
                 Templates.Counter(Rect.Pinned(1, 0, 220, 222, -16, 180)),
                 Button("New", Rect.Pinned(0.5f, 0, 300, 54, 0, 462), onClick: controller.NewClick),

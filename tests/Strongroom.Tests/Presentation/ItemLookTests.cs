@@ -44,4 +44,37 @@ public sealed class ItemLookTests
         }
         finally { PaletteUtils.accsent = Color.White; }
     }
+
+    [Theory]
+    [InlineData("ja-JP")]
+    [InlineData("en-US")]
+    public void The_rooms_own_items_are_drawn_with_their_tags_labels_and_pages(string language)
+    {
+        using var room = ItemStage.OfRoom(language);
+        void Look(string item, string name)
+        {
+            room.Model.ShowItem(item);
+            room.Wait(0.5);
+            if (item == "ClockReverse") room.Tap(room.ItemView.Find("ClockReverse/CoverRect")!);
+            room.Wait(0.3);
+            room.Game.SaveFrame($"items-room-{name}-{language}");
+        }
+
+        // One item a slot: the bar of keys, then the torn label with its D1 half placed.
+        string[] keys = ["SafeLadderKey", "SafeGridKey", "SafeKeyPair", "SafeOrderKey3"];
+        foreach (var key in keys) room.Model.IncrementNumber(key);
+        room.Model.itemSelected.SetValue("SafeKeyPair");
+        Look("SafeLadderKey", "ladder-key");
+        Look("SafeGridKey", "grid-key");
+        Look("SafeKeyPair", "key-pair");
+        Look("SafeOrderKey3", "order-key");
+        foreach (var key in keys) room.Model.UseItem(key);
+        room.Model.IncrementNumber("SafeLabel");
+        room.Model.SetFlag("PutItemSafeLabelD1");
+        Look("SafeLabel", "label");
+        Look("ClockReverse", "clock-back");
+        room.Model.SetFlag("PutItemBattery");
+        Look("ClockReverse", "clock-back-battery");
+        Look("LockerManual", "manual");
+    }
 }

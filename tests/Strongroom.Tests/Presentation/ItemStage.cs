@@ -10,7 +10,8 @@ namespace Strongroom.Tests.Presentation;
 
 /// <summary>
 /// The room scene's lower pieces as the room builds them (message line, item bar, close-up and input
-/// windows) on the shared test game, with drawn stand-in item pictures. Taps are given in stage units.
+/// windows) on the shared test game, with drawn stand-in item pictures, or with the room's own items,
+/// pictures, views and texts (<see cref="OfRoom"/>). Taps are given in stage units.
 /// </summary>
 sealed class ItemStage : IDisposable
 {
@@ -36,17 +37,25 @@ sealed class ItemStage : IDisposable
         "Corner", 5,
         [new ItemCombinationData("Torch", "Battery", "LitTorch", "LitTorch", "Get", commutative: false)]);
 
-    public ItemStage(string language = "ja-JP", params Node[] extra)
+    /// <summary>The sounds that the room's own item views play, told apart.</summary>
+    public static readonly TaggedSounds RoomSounds = new("Get", "Put", "OpenCover");
+
+    public ItemStage(string language = "ja-JP", params Node[] extra) : this(language, ownRoom: false, extra) { }
+
+    ItemStage(string language, bool ownRoom, Node[] extra)
     {
         GameSettings.Reset();
         Game = new TestGame(language: language);
         // As the title sets it from the system language.
         GameSettings.language = language.StartsWith("ja", StringComparison.Ordinal) ? LanguageType.Ja : LanguageType.En;
-        Game.App.Scenes.KeepAcrossScenes(Managers());
+        Game.App.Scenes.KeepAcrossScenes(ownRoom ? RoomManagers() : Managers());
         Game.Frame();
-        Game.Load(MainScene.Name, () => [Build(extra)]);
+        Game.Load(MainScene.Name, () => [Build(extra, ownRoom)]);
         Game.Frame();
     }
+
+    /// <summary>The room's own definition, item pictures, item views, texts and sounds.</summary>
+    public static ItemStage OfRoom(string language = "en-GB", params Node[] extra) => new(language, ownRoom: true, extra);
 
     public TestGame Game { get; }
     public Node Stage => Game.App.Scenes.Active!.Find("Main/Stage")!;
@@ -81,6 +90,14 @@ sealed class ItemStage : IDisposable
         GameSettings.Reset();
     }
 
+    static Node RoomManagers() => new("Managers")
+    {
+        TextAssetManager.FromAssets(),
+        new AudioPlayer(),
+        new SoundManager { clipList = [.. RoomSounds.Clips] },
+        new ScreenshotManager(),
+    };
+
     static Node Managers() => new("Managers")
     {
         new TextAssetManager { message = Messages, hint = "<hints/>" },
@@ -89,18 +106,18 @@ sealed class ItemStage : IDisposable
         new ScreenshotManager(),
     };
 
-    static Node Build(Node[] extra)
+    static Node Build(Node[] extra, bool ownRoom)
     {
-        var items = Definition().itemData;
+        var items = ownRoom ? Strongroom.Room.Configuration.CreateRoom().itemData : Definition().itemData;
         return new Node(MainScene.Name, Rect.Fill)
         {
             new Canvas { ScaleFactor = 1.25f },
-            new ObjectAssetManager
+            ownRoom ? ObjectAssetManager.ForItems(items, Strongroom.Room.RoomItems.Icons(items)) : new ObjectAssetManager
             {
                 itemIconSprites = [.. items.Select((_, i) => (object?)Placeholder(i, 256))],
                 itemZoomSprites = [.. items.Select((_, i) => (Picture?)Placeholder(i, 640))],
             },
-            new DefinitionConfiguration(),
+            new DefinitionConfiguration(ownRoom ? Strongroom.Room.Configuration.CreateRoom : Definition),
             new ContainerConfiguration(),
             new ContainerScope(),
             new MainController(),
@@ -111,7 +128,7 @@ sealed class ItemStage : IDisposable
                 extra,
                 MessageLine.Build(),
                 ItemBar.Build(),
-                ItemCloseUp.Build(),
+                ItemCloseUp.Build(ownRoom ? Strongroom.Room.RoomItems.CloseUps(items) : []),
                 InputPanelWindow.Build(new Node("CodePad", Rect.Inset(40)) { new Pad(), new Panel(Theme.Paper, Theme.Corner), new Node("Digits", Rect.Top(60)) }),
             },
             new Node("Curtain", Rect.Fill) { new Panel(Theme.TealDeep, 0), new CanvasGroup(), new UIEffect() },
@@ -142,8 +159,8 @@ sealed class ItemStage : IDisposable
         public bool HighFrameRate => IsHighFPS() == true;
     }
 
-    sealed class DefinitionConfiguration : Component, IContainerConfiguration
+    sealed class DefinitionConfiguration(Func<RoomConfiguration> definition) : Component, IContainerConfiguration
     {
-        public void Configure(IServiceCollection services) => services.AddSingleton(Definition());
+        public void Configure(IServiceCollection services) => services.AddSingleton(definition());
     }
 }

@@ -38,7 +38,7 @@ public sealed class RoomSceneTests : IDisposable
             seen.Add(view.GetCurrentFace().Name);
             game.Tap(arrow.MidX, arrow.MidY);
         }
-        Assert.Equal(StandInRoom.Ring, seen);
+        Assert.Equal(Strongroom.Room.RoomFaces.Names.Take(5), seen);
         Assert.Equal("VaultDoorCorner", view.GetCurrentFace().Name);
         Assert.Null(game.App.Scenes.FindActive("RoomWebUI"));
         Assert.Null(game.App.Scenes.FindActive("BackButton"));

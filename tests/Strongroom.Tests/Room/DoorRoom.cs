@@ -111,6 +111,7 @@ sealed class DoorRoom : IDisposable
         [
             "DisplayButton", "DisplayRect", "SafeShapeInputView", "SafeShapeInputView/LockRect",
             .. Enumerable.Range(0, 4).Select(i => $"SafeShapeInputView/Buttons/SafeShapeInputButton{i}"), "SafeShapeInputView/InputEnterButton",
+            "SafeShapeInputView/Buttons/SafeShapeInputButton2/Up", "SafeShapeInputView/Buttons/SafeShapeInputButton2/Right",
             "CameraView", "CameraView/CameraCeilingPreview", .. ceiling, "CameraView/CameraCeilingPreview/DetectRect",
             "CameraView/CameraCeilingPreview/BlindLockerOpened", "CameraView/CameraCeilingPreview/SafeGateOpened",
             "CameraView/CameraRobotPreview", .. robot,

@@ -51,6 +51,12 @@ public sealed class RobotAndPcTests : IDisposable
         AtPc(robot: 1, gate: 1).Tap("CameraView/RobotControl/RobotBackButton").Wait(0.3);
         Assert.Equal("RobotDetail", room.Current);
         Assert.Equal(0, room.Model.GetCustom("SafeGateState"));
+        // The robot's face is seen here for the first time, and its cut-scene bands are up all the same.
+        var robotFace = room.Stage.View.Units["RobotDetail"];
+        Assert.Equal(1, robotFace.Find("MovieBand")!.Get<CanvasGroup>()!.Alpha);
+        // The robot fades from its old stop to the new one, though its stop has already changed.
+        Assert.True(room.Shows("RobotPosition1") && room.Shows("RobotPosition0"));
+        Assert.InRange(robotFace.Find("RobotPosition1")!.Get<CanvasGroup>()!.Alpha, 0.5f, 0.95f);
         // The slam itself ends at 0.7 s; the robot's pictures go on to 1.5 s and its fade here to 1.7 s.
         room.Wait(0.6);
         Assert.True(room.Frozen);
@@ -166,6 +172,9 @@ public sealed class RobotAndPcTests : IDisposable
         int[] presses = [4, 3, 1, 0];
         for (int button = 0; button < 4; button++)
             for (int press = 0; press < presses[button]; press++) room.Tap($"SafeShapeInputView/Buttons/SafeShapeInputButton{button}");
+        // The third shape, at 1, lacks only its right arm: the screen shows the face's own arm pictures.
+        Assert.True(room.Shows("SafeShapeInputView/Buttons/SafeShapeInputButton2/Up"));
+        Assert.False(room.Shows("SafeShapeInputView/Buttons/SafeShapeInputButton2/Right"));
         room.Tap("SafeShapeInputView/InputEnterButton");
         Assert.True(room.Model.GetFlag("SafeShapeInputUnlocked"));
         Assert.False(room.Shows("CameraView"));
@@ -181,6 +190,10 @@ public sealed class RobotAndPcTests : IDisposable
         Assert.True(room.Shows("CameraView/DetectMessage"));
         Assert.Equal("DisplayDetail", room.Current);
         room.Wait(1.2);
+        // The frame, baked as a bare rectangle, is drawn: a red line round the robot's stop.
+        var frame = room.Stage.View.Units["DisplayDetail"].Find("CameraView/CameraCeilingPreview/DetectRect")!.ScreenRect;
+        var line = room.Stage.Game.Pixel((int)frame.MidX, (int)frame.Top + 1);
+        Assert.True(line.Red > 2 * line.Green, $"The frame's edge is {line}.");
         Assert.Equal(TextAssetManagerText("camera_detect.motion"), room.Message);
         room.Model.ClearMessage();
         room.Tap("CameraView/DetectMessage");

@@ -7,7 +7,7 @@ namespace Strongroom.Room;
 /// <summary>
 /// Lays the baked camera pictures into the PC's camera view: the ceiling camera's stops and frames into
 /// "CameraCeilingPreview", and the robot's camera at each stop into "CameraRobotPreview/Position0" to "Position5".
-/// A view the face already carries, or one not baked, is left as it is.
+/// A view the face already carries is left as it is.
 /// </summary>
 public static class CameraFeeds
 {
@@ -20,17 +20,14 @@ public static class CameraFeeds
         for (int i = 0; i < RobotPositions.Count; i++)
         {
             var name = "Position" + i;
-            if (robotPreview.Child(name) is not null || !IsBaked(RobotView + i)) continue;
+            if (robotPreview.Child(name) is not null) continue;
             LayInto(robotPreview.AddChild(new Node(name, Rect.Fill)), RobotView + i);
         }
     }
 
-    static bool IsBaked(string name) => File.Exists(Path.Combine(Assets.PathOf(FaceLoader.RoomFolder + "/" + name), "face.json"));
-
     /// <summary>Moves the baked view's nodes into the target, scaled from the view's units to the target's rectangle.</summary>
     static void LayInto(Node target, string bakedName)
     {
-        if (!IsBaked(bakedName)) return;
         var view = FaceLoader.FromAssets(bakedName);
         var size = target.Parent is { } parent && target.Layout.AnchorMin != target.Layout.AnchorMax ? parent.Size : target.Size;
         var fit = view.Size.X > 0 ? size.X / view.Size.X : 1;

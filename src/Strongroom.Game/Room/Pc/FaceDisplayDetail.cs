@@ -38,7 +38,7 @@ public class FaceDisplayDetail : RoomFace
         if (ShapeLock() is { } checker)
         {
             checker.Init([4, 3, 1, 0], "SafeShapeInputUnlocked", roomModel);
-            for (int i = 0; i < 4; i++) checker.AddButton($"Buttons/SafeShapeInputButton{i}", ShapeLockButton.States);
+            for (int i = 0; i < 4; i++) checker.AddButton($"Buttons/SafeShapeInputButton{i}");
             checker.AddEnterButton("InputEnterButton");
         }
 
@@ -254,12 +254,12 @@ public class FaceDisplayDetail : RoomFace
 
     T? Attach<T>(string path) where T : Component, new() => Child(path)?.Ensure<T>();
 
-    /// <summary>The screen's shape lock; a baked screen gets its checker and drawn buttons here.</summary>
+    /// <summary>The screen's shape lock; a baked screen gets its checker and its four-arm buttons here.</summary>
     StateInputChecker? ShapeLock()
     {
         if (Child(nm.safeShapeInputView) is not { } view) return null;
         if (view.GetInChildren<StateInputChecker>(includeInactive: true) is { } given) return given;
-        for (int i = 0; i < 4; i++) view.Find($"Buttons/SafeShapeInputButton{i}")?.Ensure<ShapeLockButton>();
+        for (int i = 0; i < 4; i++) view.Find($"Buttons/SafeShapeInputButton{i}")?.Ensure<SafeShapeInputButton>();
         view.Find("InputEnterButton")?.Ensure<InputEnterButton>();
         return view.Ensure<StateInputChecker>();
     }

@@ -1,6 +1,7 @@
 using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
+using Strongroom.Scenes;
 
 namespace Strongroom.Room;
 
@@ -22,8 +23,9 @@ public sealed class FaceDeskCorner : RoomFace, ISafeGateCutScene
         left = "StandLockerCorner";
         right = "VaultDoorCorner";
         backToFromFace = false;
-        var band = Find(nm.movieBand) ?? AddMovieBand();
-        movieBand = band.Get<MovieBand>() ?? band.AddComponent(new MovieBand());
+        // A baked face has no bands of its own: they are laid over its picture here.
+        var band = Find(nm.movieBand) ?? Node.AddChild(CutSceneBands.Build());
+        movieBand = band.Ensure<MovieBand>();
 
         AddOnClick(nm.robotRect, () => roomModel.MoveFace("RobotDetail"));
         AddOnClick(nm.safeDialRect, () => roomModel.MoveFace("SafeDial"));
@@ -88,18 +90,5 @@ public sealed class FaceDeskCorner : RoomFace, ISafeGateCutScene
             .Wait(BandHoldSeconds)
             .Do(() => movieBand?.Hide())
             .Do(SceneController.Resume);
-    }
-
-    /// <summary>The dark bands above and below the picture, drawn over the face and taking no input.</summary>
-    Node AddMovieBand()
-    {
-        var band = new Node(nm.movieBand, Rect.Fill)
-        {
-            new CanvasGroup { Interactable = false, BlocksRaycasts = false },
-            new Node("Top", Rect.Top(Theme.MovieBandHeight)) { new Panel(Theme.MovieBand, 0) { RaycastTarget = false } },
-            new Node("Bottom", Rect.Bottom(Theme.MovieBandHeight)) { new Panel(Theme.MovieBand, 0) { RaycastTarget = false } },
-        };
-        Node.Add(band);
-        return band;
     }
 }

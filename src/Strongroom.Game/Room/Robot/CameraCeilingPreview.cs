@@ -35,11 +35,18 @@ public sealed class CameraCeilingPreview : Component
             for (int i = 0; i < RobotPositions.Count; i++)
                 if (Find($"Position{i}Rect") is { } rect) detectRects.Add(rect);
         detectRect ??= Find("DetectRect");
+        if (detectRect is not null && detectRect.GetInChildren<Drawable>(includeInactive: true) is null) detectRect.AddChild(DetectLabel.Frame());
         detectMessage ??= Node.Parent?.Child("DetectMessage") ?? Node.Parent?.AddChild(DetectLabel.Build(Node.Position));
         robotPosition = RobotPositions.Clamp(roomModel.GetCustom("RobotPosition"));
         UpdateVisible();
         HideDetectRect();
         detectMessageText = detectMessage?.GetInChildren<Text>(includeInactive: true);
+        // A plate baked on the screen carries the dark ink of a paper plate; the screen's plate is dark.
+        if (detectMessageText is not null)
+        {
+            detectMessageText.Color = DetectLabel.Lettering;
+            detectMessageText.Bold = true;
+        }
         roomModel.SubscribeCustom("BlindLockerState", (int _) => HideDetectRect(), callOnChanged: true);
     }
 

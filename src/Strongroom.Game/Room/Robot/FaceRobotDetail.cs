@@ -126,17 +126,19 @@ public class FaceRobotDetail : RoomFace
         var fromGroup = Drawn(from);
         var toGroup = Drawn(to);
         if (fromGroup is null && toGroup is null) return sequence;
-        if (fromGroup is not null)
+        void Lay()
         {
-            fromGroup.Node.SetActive(true);
-            sequence.Join(fromGroup.FadeTo(0, duration));
-        }
-        if (toGroup is not null)
-        {
+            fromGroup?.Node.SetActive(true);
+            if (toGroup is null) return;
             toGroup.Node.SetActive(true);
             toGroup.Alpha = 0;
-            sequence.Join(toGroup.FadeTo(1, duration));
         }
+        // Laid now, and again as the fade begins: a step's cut-scene is built before the robot's new stop
+        // reaches the pictures' bindings, which would take the old stop away before it has faded.
+        Lay();
+        sequence.Insert(0, Lay);
+        if (fromGroup is not null) sequence.Join(fromGroup.FadeTo(0, duration));
+        if (toGroup is not null) sequence.Join(toGroup.FadeTo(1, duration));
         return sequence.Do(() =>
         {
             if (fromGroup is not null)

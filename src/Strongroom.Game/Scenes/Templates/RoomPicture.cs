@@ -6,14 +6,13 @@ namespace Strongroom.Scenes;
 
 /// <summary>
 /// "RoomView": the room picture, a 640 × 640 view of its own laid on the stage's room band at three
-/// quarters of its size, holding one node per face. Each face is its baked view with its script, or a
-/// plain <see cref="RoomFace"/> while it has none; a face not baked yet is empty.
+/// quarters of its size, holding one node per face: its baked view with its script.
 /// </summary>
 public static class RoomPicture
 {
     public const float ViewSide = 640f;
 
-    public static Node Build(IEnumerable<string> faceNames, Func<string, RoomFace?> scriptFor)
+    public static Node Build(IEnumerable<string> faceNames, Func<string, RoomFace> scriptFor)
     {
         var view = new Node("RoomView", Rect.At(0, Theme.HeaderHeight, ViewSide, ViewSide))
         {
@@ -25,7 +24,7 @@ public static class RoomPicture
         foreach (var name in faceNames.Distinct(StringComparer.Ordinal))
         {
             var face = FaceLoader.FromAssets(name);
-            face.Add(scriptFor(name) ?? new RoomFace());
+            face.Add(scriptFor(name));
             view.Add(face);
         }
         return view;
