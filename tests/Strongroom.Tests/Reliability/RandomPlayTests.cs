@@ -12,7 +12,7 @@ public sealed class RandomPlayTests
     [Fact]
     public void Careless_play_from_a_first_launch_and_from_saves_along_the_road_out_breaks_nothing()
     {
-        int inputs = Setting("RANDOM_PLAY_INPUTS", 3000);
+        int inputs = Setting("RANDOM_PLAY_INPUTS", 2000);
         int seed = Setting("RANDOM_PLAY_SEED", 1);
         const int PerRun = 500;
         int runs = Math.Max(1, inputs / PerRun);

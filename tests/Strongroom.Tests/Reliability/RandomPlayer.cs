@@ -1,9 +1,7 @@
-using System.Globalization;
 using System.Numerics;
 using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
-using Strongroom.Room;
 using Strongroom.Shell;
 using Strongroom.Tests.Room;
 
@@ -38,7 +36,11 @@ sealed class RandomPlayer : IDisposable
         random = new Random(seed);
         game = new TestGame(language: random.Next(2) == 0 ? "en-GB" : "ja-JP");
         if (random.Next(4) > 0) PrefsManager.SavePolicyAccepted();
-        if (routeSteps is { } steps) WriteSave(steps);
+        if (routeSteps is { } steps)
+        {
+            using var road = new RoadOut();
+            foreach (var (changes, _, _) in HintRouteTests.Route.Take(steps)) road.Take(changes);
+        }
         game.App.Store.Flush();
         game.Relaunch();
         Boot();
@@ -63,34 +65,6 @@ sealed class RandomPlayer : IDisposable
         }
         Rest();
     }
-
-    /// <summary>A save as the room leaves it after the first steps of the road out, set through the room's own model.</summary>
-    void WriteSave(int routeSteps)
-    {
-        GameSettings.Reset();
-        GameSettings.load = true;
-        var model = new RoomModel(Configuration.CreateRoom());
-        var items = model.roomConfiguration.itemData.Select(i => i.name).OrderByDescending(n => n.Length).ToList();
-        foreach (var (changes, _, _) in HintRouteTests.Route.Take(routeSteps))
-            foreach (var change in changes.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            {
-                if (change.Split('=') is [var state, var value])
-                {
-                    model.SetCustom(state, int.Parse(value, CultureInfo.InvariantCulture));
-                    continue;
-                }
-                model.SetFlag(change);
-                // Picking an item up counts it in; using or placing it takes it out.
-                if (ItemOf(change, "GetItem", items) is { } got) model.IncrementNumber(got);
-                if ((ItemOf(change, "UseItem", items) ?? ItemOf(change, "PutItem", items)) is { } used && model.GetNumber(used) > 0) model.DecrementNumber(used);
-            }
-        game.App.Store.SetInt("First", 1);
-        GameSettings.Reset();
-    }
-
-    // "PutItemSafeLabelD1" places a "SafeLabel": the longest item name that follows the prefix.
-    static string? ItemOf(string flag, string prefix, IEnumerable<string> items) =>
-        flag.StartsWith(prefix, StringComparison.Ordinal) ? items.FirstOrDefault(i => flag.AsSpan(prefix.Length).StartsWith(i, StringComparison.Ordinal)) : null;
 
     void Boot()
     {
