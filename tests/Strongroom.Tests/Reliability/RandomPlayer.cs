@@ -1,7 +1,6 @@
 using System.Numerics;
 using Strongroom.Core;
 using Strongroom.Engine;
-using Strongroom.Presentation;
 using Strongroom.Shell;
 using Strongroom.Tests.Room;
 
@@ -179,7 +178,7 @@ sealed class RandomPlayer : IDisposable
     void Check(string input)
     {
         if (game.Errors is [var error, ..]) throw Fault($"an error was logged after {input}: {error}");
-        if (game.App.Scenes.FindComponent<MobHint>()?.roomModel is { } model)
+        if (AlertBoxManager.RoomModel is { } model)
             foreach (var item in model.roomConfiguration.itemData)
                 if (model.GetNumber(item.name) < 0) throw Fault($"{item.name} counts {model.GetNumber(item.name)} after {input}");
         // A scripted animation freezes the stage's input; none lasts as long as the rest allows.
