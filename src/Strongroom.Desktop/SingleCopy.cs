@@ -10,15 +10,19 @@ static class SingleCopy
     const string LockFile = "running.lock";
 
     /// <summary>
-    /// False when another copy holds the lock. A folder that takes no file at all gives no lock to hold,
-    /// and the game goes on: it will say so when it tries to save.
+    /// False when another copy holds the lock. A folder that takes no file, read-only or full, gives no
+    /// lock to hold, and the game goes on: it says so when it tries to save.
     /// </summary>
     public static bool TryTake(string dataFolder, out FileStream? held)
     {
         held = null;
         try { held = new FileStream(Path.Combine(dataFolder, LockFile), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None); }
         catch (UnauthorizedAccessException) { return true; }
-        catch (IOException) { return false; }
+        catch (IOException e) when (HeldElsewhere(e)) { return false; }
+        catch (IOException) { return true; }
         return true;
     }
+
+    // The system's word for a file that another process has locked: EWOULDBLOCK on Linux and macOS, a sharing violation on Windows.
+    static bool HeldElsewhere(IOException e) => e.HResult is 11 or 35 or unchecked((int)0x80070020);
 }
