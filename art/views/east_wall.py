@@ -12,7 +12,12 @@ VIEWS["GridLockerDetail"] = {
         {"path": "GridLockerView/LabelBottom", "objs": ["GridDoorPlate2_8"], "text": True},
         {"path": "GridLockerView/Top", "objs": ["GridRail7"]},
         {"path": "GridLockerView/Bottom", "objs": ["GridRail8"]},
-        {"path": "GridLockerViewNext", "objs": ["GridDoor2_7"]},
+        # the locker sliding in carries the same plates and rails as the one sliding out
+        {"path": "GridLockerViewNext", "objs": ["GridDoor2_7"], "image": False},
+        {"path": "GridLockerViewNext/Label", "objs": ["GridDoorPlate2_7"], "text": True},
+        {"path": "GridLockerViewNext/LabelBottom", "objs": ["GridDoorPlate2_8"], "text": True},
+        {"path": "GridLockerViewNext/Top", "objs": ["GridRail7"]},
+        {"path": "GridLockerViewNext/Bottom", "objs": ["GridRail8"]},
         {"path": "SafePositionLocker", "objs": ["GridDoor3_7"]},
         {"path": "SafePositionLocker/SafePositionRect", "objs": ["GridDoor3_7"]},
         {"path": "SafePositionLocker/SafePositionRect/Image", "objs": ["GridDoor3_7"]},

@@ -7,7 +7,20 @@ static class Program
 {
     static int Main()
     {
-        using var host = SdlHost.Open(out var problem);
+        string folder;
+        try { folder = SdlHost.DataFolderPath(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Strongroom cannot start: there is no folder for its save ({e.Message}).");
+            return 1;
+        }
+        if (!SingleCopy.TryTake(folder, out var held))
+        {
+            Console.Error.WriteLine($"Strongroom is already running on the save in {folder}; only one copy may play it at a time.");
+            return 1;
+        }
+        using var copy = held;
+        using var host = SdlHost.Open(folder, out var problem);
         if (host is null)
         {
             Console.Error.WriteLine($"Strongroom needs a display: {problem}");

@@ -33,8 +33,8 @@ sealed unsafe class SdlHost : IHost, IDisposable
         Log.Info($"Language {SystemLanguage}; saves in {DataFolder}");
     }
 
-    /// <summary>Opens the window, or returns none with the reason when there is no display.</summary>
-    public static SdlHost? Open(out string problem)
+    /// <summary>Opens the window on the data folder, or returns none with the reason when there is no display.</summary>
+    public static SdlHost? Open(string dataFolder, out string problem)
     {
         problem = "";
         SDL_SetAppMetadata("Strongroom", null, "strongroom");
@@ -55,7 +55,7 @@ sealed unsafe class SdlHost : IHost, IDisposable
             SDL_Quit();
             return null;
         }
-        return new SdlHost(window, DataFolderPath());
+        return new SdlHost(window, dataFolder);
     }
 
     public Vector2 ScreenSize
@@ -196,8 +196,8 @@ sealed unsafe class SdlHost : IHost, IDisposable
         return ((int)MathF.Round(height * 0.6f), (int)MathF.Round(height));
     }
 
-    /// <summary>"Strongroom" under the user's local application data, made if missing.</summary>
-    static string DataFolderPath()
+    /// <summary>"Strongroom" under the user's local application data, made if missing; it throws when it cannot be made.</summary>
+    public static string DataFolderPath()
     {
         string root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
         if (OperatingSystem.IsLinux())

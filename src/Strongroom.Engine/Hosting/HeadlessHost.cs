@@ -42,6 +42,9 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>The last frame drawn.</summary>
     public SKBitmap Screen => screen;
 
+    /// <summary>Whether frames are drawn; a long run of play that only checks the game's state may skip most of them.</summary>
+    public bool DrawsFrames { get; set; } = true;
+
     /// <summary>How many frames were drawn since the start.</summary>
     public int FramesDrawn { get; private set; }
 
@@ -67,7 +70,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         audio.Pull(seconds);
         App.Frame(Now);
         FramesRun++;
-        if (App.NeedsDraw)
+        if (App.NeedsDraw && DrawsFrames)
         {
             using var canvas = new SKCanvas(screen);
             App.Draw(canvas);

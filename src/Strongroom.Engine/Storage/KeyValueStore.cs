@@ -26,10 +26,21 @@ public sealed class KeyValueStore
     string FallbackPath => path + ".bak";
     string TemporaryPath => path + ".tmp";
 
+    /// <summary>The points of a write at which a process may die, in order.</summary>
+    internal enum WriteStep { Started, HalfWritten, Written, Flushed, FallbackKept, Renamed }
+
+    /// <summary>Called at each step of a write; a test of crashes throws here to stop the write where it stands.</summary>
+    internal Action<WriteStep>? AtStep { get; set; }
+
+    void Step(WriteStep step) => AtStep?.Invoke(step);
+
     /// <summary>Whether the last attempt to write the file failed; the next save tries again.</summary>
     public bool LastWriteFailed { get; private set; }
 
     public bool HasKey(string key) => values.ContainsKey(key);
+
+    /// <summary>Every value held, int or string.</summary>
+    internal IReadOnlyDictionary<string, object> All => values;
 
     public int GetInt(string key, int fallback = 0) => values.TryGetValue(key, out var v) && v is int i ? i : fallback;
 
@@ -62,13 +73,20 @@ public sealed class KeyValueStore
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             var bytes = Serialise();
+            Step(WriteStep.Started);
             using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                stream.Write(bytes);
+                stream.Write(bytes.AsSpan(0, bytes.Length / 2));
+                Step(WriteStep.HalfWritten);
+                stream.Write(bytes.AsSpan(bytes.Length / 2));
+                Step(WriteStep.Written);
                 stream.Flush(flushToDisk: true);
             }
+            Step(WriteStep.Flushed);
             if (File.Exists(path) && IsReadable(path)) File.Copy(path, FallbackPath, overwrite: true);
+            Step(WriteStep.FallbackKept);
             File.Move(TemporaryPath, path, overwrite: true);
+            Step(WriteStep.Renamed);
             unsaved = false;
             LastWriteFailed = false;
         }

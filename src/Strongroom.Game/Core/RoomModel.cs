@@ -239,13 +239,30 @@ public sealed class RoomModel
             flagStates[name].SetValue(store.GetInt(name) == 1, notify: false);
             binders[name].UpdateVisible(this);
         }
-        foreach (var item in roomConfiguration.itemData) numberStates[item.name].SetValue(store.GetInt(item.name + NumberSuffix));
+        foreach (var item in roomConfiguration.itemData) numberStates[item.name].SetValue(StoredCount(item.name));
         foreach (var name in roomConfiguration.GetCustomStates().Keys)
         {
             customStates[name].SetValue(StoredCustom(name));
             binders[name].UpdateVisible(this);
         }
-        SetFace(store.GetString(CurrentFaceKey, roomConfiguration.initialFace));
+        SetFace(StoredFace());
+    }
+
+    // Only the faces the room saves are ever written; any other name comes from a damaged save.
+    string StoredFace()
+    {
+        string stored = store.GetString(CurrentFaceKey, roomConfiguration.initialFace);
+        if (stored == roomConfiguration.initialFace || roomConfiguration.saveFaceNames?.Contains(stored) == true) return stored;
+        Log.Warning($"The saved face \"{stored}\" is not one the room saves; the room opens on {roomConfiguration.initialFace}.");
+        return roomConfiguration.initialFace;
+    }
+
+    int StoredCount(string item)
+    {
+        int stored = store.GetInt(item + NumberSuffix);
+        if (stored >= 0) return stored;
+        Log.Warning($"The saved count of {item} {stored} is below zero; it loads as 0.");
+        return 0;
     }
 
     // A value from an older or damaged save may lie outside the state's range; it plays as the nearest valid one.

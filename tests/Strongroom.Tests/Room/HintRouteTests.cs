@@ -14,7 +14,7 @@ public sealed class HintRouteTests : IDisposable
 
     // The main road out of the room, a step at a time: the flags and states it sets, the hint then offered,
     // and for a hint given in several states, a phrase its English text must hold.
-    static readonly (string Changes, string Hint, string? Phrase)[] Route =
+    internal static readonly (string Changes, string Hint, string? Phrase)[] Route =
     [
         ("First", "GetItemSafeFlipKey1", null),
         ("SafeAngleHintShown SafeAngleInputUnlocked", "GetItemSafeFlipKey1", null),

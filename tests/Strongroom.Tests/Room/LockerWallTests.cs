@@ -1,4 +1,5 @@
 using System.Numerics;
+using Strongroom.Presentation;
 using Strongroom.Room;
 
 namespace Strongroom.Tests.Room;
@@ -191,5 +192,16 @@ public sealed class LockerWallTests : IDisposable
         Assert.False(room.Child("MoveButtons").ActiveSelf);
         room.Frame();
         Assert.True(room.Child("MoveButtons").ActiveSelf);
+    }
+
+    [Fact]
+    public void In_the_shipped_close_up_the_locker_sliding_in_has_the_plates_and_rails_of_the_one_sliding_out()
+    {
+        var face = FaceLoader.FromAssets("GridLockerDetail");
+        var outgoing = face.Child("GridLockerView")!.SelfAndDescendants().Skip(1).Select(n => n.Name).Order().ToList();
+        var incoming = face.Child("GridLockerViewNext")!.SelfAndDescendants().Skip(1).Select(n => n.Name).Order().ToList();
+
+        Assert.NotEmpty(outgoing);
+        Assert.Equal(outgoing, incoming);
     }
 }
