@@ -145,6 +145,25 @@ public sealed class HintWindowTests : IDisposable
         foreach (var picture in room.Hint.hintPictures) Assert.Equal(picture.Key == shown, picture.Value.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(LanguageType.Ja)]
+    [InlineData(LanguageType.En)]
+    public void A_baked_hint_picture_is_drawn_whole_under_the_hint_text(LanguageType language)
+    {
+        var shown = Open(new RoomStage(language, settings: new VeskSettings { skipAdMode = true }));
+        shown.Hint.SetHint(new HintData(0, "GetItemVaultDoorHandle", "The safe gate", "From above, the open door hides the corner by the gate.", true));
+        shown.Hint.Show();
+        shown.Wait();
+
+        var picture = shown.Hint.hintPictures["GetItemVaultDoorHandle"];
+        Assert.True(picture.ActiveInHierarchy);
+        Assert.NotNull(picture.Get<Image>()!.Picture);
+        var drawn = picture.ScreenRect;
+        var view = shown.Hint.Find(Hint.ViewportPath)!.ScreenRect;
+        Assert.True(drawn.Width > 300 && drawn.Top >= view.Top && drawn.Bottom <= view.Bottom, $"{drawn} in {view}");
+        shown.Game.SaveFrame($"hint-picture-{language}");
+    }
+
     [Fact]
     public void Padded_lines_are_trimmed_under_the_bold_title()
     {
