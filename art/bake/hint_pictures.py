@@ -3,7 +3,7 @@
 
     art/bake/hint_pictures.py
 
-Run it after baking the views it reads (SafeShapeHintWall, SafePositionKeyMap, CameraCeilingPreview).
+Run it after baking the views it reads (SafeShapeHintWall, SafeGateHintCeiling, SafePositionKeyMap).
 A picture is named after the hint that shows it (its flag, or its `id` in assets/hints.xml).
 """
 import json
@@ -26,16 +26,6 @@ def face(folder):
     base = Image.open(os.path.join(folder, data["base"])).convert("RGBA")
     units = data["size"] if isinstance(data["size"], (int, float)) else data["size"][0]
     return data, base, base.size[0] / units
-
-
-def with_layers(folder, paths):
-    data, img, scale = face(folder)
-    nodes = {n["path"]: n for n in data["nodes"]}
-    for path in paths:
-        n = nodes[path]
-        layer = Image.open(os.path.join(folder, n["image"])).convert("RGBA")
-        img.alpha_composite(layer, (int(round(n["at"][0] * scale)), int(round(n["at"][1] * scale))))
-    return img
 
 
 def save(img, name):
@@ -76,9 +66,10 @@ def position_map():
 
 
 def ceiling_with_blind_locker_open():
-    """The ceiling camera's picture with the low locker's door open across the robot's track."""
-    folder = os.path.join(ROOT, "assets", "room", "CameraView", "CameraCeilingPreview")
-    save(with_layers(folder, ["BlindLockerOpened"]), "GetItemVaultDoorHandle")
+    """The ceiling camera's eye on the corner by the gate, with the low locker's door open across the
+    robot's track: the PC's picture shows that corner too small to read in a hint."""
+    _, img, _ = face(os.path.join(ART, "out", "hint_views", "SafeGateHintCeiling"))
+    save(img, "GetItemVaultDoorHandle")
 
 
 if __name__ == "__main__":
