@@ -4,8 +4,9 @@
     art/bake/shrink.py [--quality 80] [--min-kb 60] [--denoise 3] [--median 3] assets/room assets/items
 
 Only pictures larger than --min-kb are touched; a picture is replaced only when it gets smaller.
-A picture that has been through here is marked, so a second run leaves it as it is: smoothing
-twice would wash out fine lettering. --denoise needs OpenCV (Debian's python3-opencv).
+A picture that has been through here is marked with the quality it was written at, so a second
+run leaves it alone, or only re-encodes it at a lower quality: smoothing twice would wash out fine
+lettering. --denoise needs OpenCV (Debian's python3-opencv).
 """
 import argparse
 import io
@@ -29,8 +30,13 @@ _SOFTWARE = 0x0131
 _MARK = "strongroom-shrink"
 
 
-def _done(img):
-    return img.getexif().get(_SOFTWARE) == _MARK
+def _done_at(img):
+    """The quality a marked picture was last written at; None for a picture fresh from the bake."""
+    mark = str(img.getexif().get(_SOFTWARE, ""))
+    if not mark.startswith(_MARK):
+        return None
+    tail = mark[len(_MARK):].strip()
+    return int(tail[1:]) if tail.startswith("q") else 80
 
 
 def _denoise(img, strength):
@@ -68,15 +74,17 @@ def main():
                     continue
                 img = Image.open(path)
                 img.load()
-                if _done(img):
+                # a marked picture is never smoothed again, only re-encoded at a lower quality
+                done_at = _done_at(img)
+                if done_at is not None and done_at <= args.quality:
                     continue
-                smoothed = bool(args.denoise or args.median)
-                if args.denoise:
+                smoothed = done_at is None and bool(args.denoise or args.median)
+                if smoothed and args.denoise:
                     img = _denoise(img, args.denoise)
-                if args.median:
+                if smoothed and args.median:
                     img = _smooth(img, args.median)
                 exif = Image.Exif()
-                exif[_SOFTWARE] = _MARK
+                exif[_SOFTWARE] = f"{_MARK} q{args.quality}"
                 buf = io.BytesIO()
                 img.save(buf, "WEBP", quality=args.quality, method=6, exact=False, exif=exif)
                 # a smoothed picture is kept even if it came out larger: it is the cleaner one
