@@ -229,7 +229,13 @@ def paint(name, color, roughness=0.45, metallic=0.0):
     return mat
 
 
+def rug():
+    """The rug's wool: a matt tobacco brown, kept apart from the nested doors' red."""
+    return paint("Rug", (0.13, 0.06, 0.03), roughness=0.95)
+
+
 _makers = {
+    "rug": rug,
     "plaster": plaster, "teal": teal, "teal_dark": teal_dark, "steel": steel, "steel_v": steel_v,
     "steel_dark": steel_dark, "brass": brass, "brass_dark": brass_dark, "floor": floor,
     "ceiling": ceiling, "wood": wood, "cavity": cavity, "paper": paper, "ink": ink,

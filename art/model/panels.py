@@ -4,6 +4,7 @@ out of the base picture."""
 import math
 
 import bpy
+import mathutils
 
 from .parts import box, cylinder, empty, polygon, text, torus
 from .state import optional
@@ -152,9 +153,24 @@ def _position():
 def build():
     for fn in (_angle, _area, _flip, _grid, _keyhole, _label, _nest, _position):
         fn()
+    # a spot low from the top left of each panel gives each key a soft shadow, so the panel reads as
+    # a relief; its cone keeps to its own panel. The broad light above fills the shadows in.
+    for name in PANELS:
+        ox, oy, _ = origin(name)
+        spot = bpy.data.lights.new(f"{name}Spot", "SPOT")
+        spot.energy = 60
+        spot.shadow_soft_size = 0.12
+        spot.spot_size = math.radians(56)
+        spot.spot_blend = 0.4
+        spot.color = (1.0, 0.92, 0.78)
+        obj = bpy.data.objects.new(f"{name}Spot", spot)
+        obj.location = (ox - 0.5, oy + 0.5, 0.75)
+        direction = mathutils.Vector((ox, oy, 0.0)) - obj.location
+        obj.rotation_euler = direction.to_track_quat("-Z", "Y").to_euler()
+        bpy.context.scene.collection.objects.link(obj)
     data = bpy.data.lights.new("PanelLight", "AREA")
     data.size = 6
-    data.energy = 320
+    data.energy = 170
     data.color = (1.0, 0.93, 0.82)
     obj = bpy.data.objects.new("PanelLight", data)
     obj.location = (ORIGIN[0] + 1.5, ORIGIN[1] + 0.5, 4)

@@ -6,6 +6,7 @@ from .parts import box, cylinder, empty, polygon, sphere
 
 def build():
     sconces()
+    rug()
     # a framed landscape on the plaster above the desk
     frame = empty("Painting", (-3.19, 0.41, 1.9), (0, 0, 90))
     box("PaintingFrame", (0.9, 0.04, 0.6), (0, -0.02, 0), "brass", parent=frame, bevel=0.012)
@@ -18,6 +19,17 @@ def build():
     polygon("PaintingPath", [(-0.02, -0.25), (0.08, -0.25), (0.03, -0.05), (0.02, -0.05)], 0.002,
             (0, -0.054, 0), "sticker", rot=(90, 0, 0), parent=frame)
     cylinder("PaintingSun", 0.05, 0.002, (0.18, -0.049, 0.14), "brass", axis="Y", parent=frame)
+
+
+def rug():
+    """A long brown rug with a cream border in the middle of the floor, clear of the robot's track
+    along the north wall."""
+    x, y, w, d = 0.3, 0.3, 2.6, 1.6
+    box("RugBorder", (w, d, 0.006), (x, y, 0.003), "cream", bevel=0.002)
+    box("RugField", (w - 0.16, d - 0.16, 0.006), (x, y, 0.005), "rug", bevel=0.002)
+    for i, (fw, fd) in enumerate(((w - 0.36, d - 0.36), (w - 0.42, d - 0.42))):
+        box(f"RugLine{i}", (fw, fd, 0.006), (x, y, 0.007 + 0.0005 * i),
+            "brass_dark" if i == 0 else "rug", bevel=0.001)
 
 
 def _sconce(name, x, y, z, yaw):

@@ -52,3 +52,13 @@ for i in range(6):
         "base": base,
         "nodes": nodes,
     }
+
+# the ceiling camera's eye on the corner by the gate, the low locker's door open across it: the safe
+# gate's hint shows that the door hides the robot's stops there (see art/bake/hint_pictures.py)
+VIEWS["SafeGateHintCeiling"] = {
+    "dir": "art/out/hint_views/SafeGateHintCeiling",
+    "size": [640, 400],
+    "camera": {"at": (2.45, 2.15, 2.58), "look": (-1.95, 2.0, 0.4), "fov": 34},
+    "base": {"hide": ["CeilingCamera"], "rot": {"BlindLockerDoorHinge": 95}},
+    "nodes": [],
+}

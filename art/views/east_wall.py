@@ -59,7 +59,7 @@ VIEWS["ClockDetail"] = {
 }
 
 VIEWS["SafeKeyPairKeyHole"] = {
-    "camera": {"frame": ["SafeF1Lock"], "from": "N", "pad": 4.0, "fov": 36},
+    "camera": {"frame": ["SafeF1Lock"], "from": "N", "pad": 2.6, "fov": 36, "offset": (0, 0, -0.02)},
     "base": {"show": ["KeyPairInLock"]},
     "nodes": [
         {"path": "KeyRect", "objs": ["KeyPairInLock"]},

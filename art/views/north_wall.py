@@ -79,7 +79,7 @@ VIEWS["CoinLockerDetail"] = {
 }
 
 VIEWS["CoinLockerHandle"] = {
-    "camera": {"frame": ["CoinLockerDoorLock", "CoinLockerSlot"], "from": "W", "pad": 1.6, "fov": 40},
+    "camera": {"frame": ["CoinLockerDoorLock", "CoinLockerSlot"], "from": "W", "pad": 0.5, "fov": 40},
     "nodes": [
         {"path": "HandleRect", "objs": ["CoinLockerDoorLock", "CoinLockerSlot"]},
         {"path": "KeyInserted", "objs": ["CoinLockerKeyIn"], "state": {"show": ["CoinLockerKeyIn"]}},
@@ -162,7 +162,7 @@ VIEWS["RobotDetail"] = {
 }
 
 VIEWS["RobotUnder"] = {
-    "camera": {"at": (-2.74, 1.16, 0.045), "look": (-2.74, 1.8, 0.025), "fov": 42},
+    "camera": {"at": (-2.72, 1.38, 0.08), "look": (-2.72, 1.74, 0.0), "fov": 50},
     "base": {"show": ["Robot", "SafeKeyPairOnFloor", "RobotUnderTorch"], "robot": 0},
     "nodes": [{"path": "KeyRect", "objs": ["SafeKeyPairOnFloor"]}],
 }

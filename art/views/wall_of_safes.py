@@ -80,7 +80,7 @@ VIEWS["SafeFlipDetail"] = {
 }
 
 VIEWS["SafeFlipZoom"] = {
-    "camera": cam("SafeE1PlateFront", pad=0.6),
+    "camera": cam("SafeE1PlateFront", "SafeE1TurnArrow", pad=0.45),
     "nodes": [rect("Plate", "SafeE1PlateFront")],
 }
 
@@ -174,4 +174,14 @@ VIEWS["SafeOrder"] = {
 VIEWS["SafeOrderHint"] = {
     "camera": cam("SafeB2Drawing", pad=0.1),
     "nodes": [rect("Drawing", "SafeB2Drawing")],
+}
+
+# the whole wall square on, for the PC shapes hint: the studs are marked on it afterwards (see
+# art/bake/hint_pictures.py), so it is baked beside the other bakes, not into the assets
+VIEWS["SafeShapeHintWall"] = {
+    "dir": "art/out/hint_views/SafeShapeHintWall",
+    "size": [640, 400],
+    "camera": cam("WallOfSafesFrameTop", "WallOfSafesFrameBottom", "WallOfSafesFrameSide0",
+                  "WallOfSafesFrameSide1", pad=0.03),
+    "nodes": [{"path": f"Stud{n}", "objs": [f"Stud{n}"]} for n in ("I", "II", "III", "IV")],
 }

@@ -100,8 +100,10 @@ VIEWS["StandLockerDetail"] = {
 }
 
 VIEWS["SafeAngleHint"] = {
-    "camera": {"at": (-2.94, -1.85, 1.74), "look": (-2.94, -1.85, 1.0), "fov": 72, "roll": 90},
-    "base": {"rot": {"StandLockerHintDoorHinge": -100}},
+    # seen from well above, with the locker's top lifted off, so the doors' angles read without the
+    # cabinets' own bodies hiding the rays
+    "camera": {"at": (-2.94, -1.85, 2.55), "look": (-2.94, -1.85, 1.0), "fov": 30, "roll": 90},
+    "base": {"rot": {"StandLockerHintDoorHinge": -100}, "hide": ["StandLockerTop", "StandLockerCrown"]},
     "nodes": [
         {"path": "SafeAngleInputRect", "objs": ["StandLockerHintPaper"]},
     ],

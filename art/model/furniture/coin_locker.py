@@ -8,6 +8,7 @@ from ..state import optional
 X0, X1 = 2.52, 3.22        # front (west) face to the east wall
 Y0, Y1 = 1.18, 2.52
 H = 1.5
+BACK = 0.09                # the back wall's face, in from the east wall
 
 
 def build():
@@ -20,7 +21,8 @@ def build():
     for i, sy in enumerate((-1, 1)):
         box(f"CoinLockerSide{i}", (d, 0.04, H - 0.13), (-d / 2, sy * (w / 2 - 0.02), H / 2 + 0.015),
             "steel", parent=root, bevel=0.006)
-    box("CoinLockerBack", (0.03, w - 0.08, H - 0.13), (-0.03, 0, H / 2 + 0.015), "cavity",
+    # the back stands clear of the east wall's panelling and rail, which would show through it
+    box("CoinLockerBack", (0.03, w - 0.08, H - 0.13), (-BACK + 0.015, 0, H / 2 + 0.015), "cavity",
         parent=root, bevel=0)
     box("CoinLockerFloor", (d - 0.02, w - 0.08, 0.01), (-d / 2, 0, 0.085), "steel_dark", parent=root,
         bevel=0)
@@ -43,12 +45,12 @@ def build():
     # the faint pictogram plate on the back wall: a glowing key hole and a moon
     p = plate("CoinLockerGlowPlate", 0.18, 0.12, (0, 0, 0), parent=root, mat="paper",
               screws_at=False)
-    p.location = (-0.05, -0.25, 1.05)
+    p.location = (-BACK - 0.004, -0.25, 1.05)
     p.rotation_euler = (0, 0, -1.5708)
     text("CoinLockerGlowPlateText", "\u263E \u2192 \u2600", 0.05, (0, -0.003, 0), "ink", parent=p)
     # luminous key-hole pattern (3 x 2), seen only with the light off
     # at the robot's eye height, right where its camera looks when it stands inside
-    glow = empty("CoinLockerGlow", (-0.047, 0.0, 0.42), (0, 0, -90), root)
+    glow = empty("CoinLockerGlow", (-BACK - 0.002, 0.0, 0.42), (0, 0, -90), root)
     for i, turned in enumerate((False, True, False, False, True, True)):
         r, c = divmod(i, 3)
         cylinder(f"CoinLockerGlowHole{i}", 0.013, 0.002, ((c - 1) * 0.035, -0.001,
@@ -61,6 +63,15 @@ def build():
     box("CoinLockerLamp", (0.25, 0.4, 0.03), (-d / 2, 0, H - 0.07), "steel_dark", parent=root)
     lamp = box("CoinLockerLampLit", (0.2, 0.34, 0.006), (-d / 2, 0, H - 0.088), "backlight",
                parent=root, bevel=0)
+    light = bpy.data.lights.new("CoinLockerLampLight", "AREA")
+    light.size = 0.3
+    light.energy = 14
+    light.color = (1.0, 0.88, 0.65)
+    lamp_light = bpy.data.objects.new("CoinLockerLampLight", light)
+    lamp_light.location = (0, 0, -0.01)
+    lamp_light.visible_camera = False
+    bpy.context.scene.collection.objects.link(lamp_light)
+    lamp_light.parent = lamp
     optional(lamp)
     # the key in the door's lock, straight and turned; a coin entering the slot
     lock = bpy.data.objects["CoinLockerDoorLock"]

@@ -22,11 +22,12 @@ def _mini_cabinet(name, loc, parent, bottom_deg, top_deg):
     root = empty(name, loc, parent=parent)
     s = 0.1
     box(f"{name}Body", (s, s, 0.15), (0, s / 2, 0.075), "cream", parent=root, bevel=0.004)
-    for part, z0, h, mat, deg in (("Bottom", 0.0, 0.073, "robot_dark", bottom_deg),
+    # the doors are thick enough to read as slabs from above, thicker than the rays' lines
+    for part, z0, h, mat, deg in (("Bottom", 0.0, 0.073, "black", bottom_deg),
                                   ("Top", 0.077, 0.073, "brass", top_deg)):
         hinge = empty(f"{name}{part}Hinge", (s / 2, 0, z0), (0, 0, deg), root)
-        box(f"{name}{part}Door", (s, 0.012, h), (-s / 2, -0.006, h / 2), mat, parent=hinge,
-            bevel=0.001)
+        box(f"{name}{part}Door", (s, 0.018, h), (-s / 2, -0.009, h / 2), mat, parent=hinge,
+            bevel=0.002)
     return root
 
 
@@ -44,7 +45,7 @@ def _hint(root):
             a = math.radians(180 + 30 * k)     # rays from the hinge, 0 to 90 degrees of opening
             r = empty(f"StandLockerRay{i}_{k}", (hinge_pt[0], hinge_pt[1], 0.0025), (0, 0, 30 * k),
                       parent=fan)
-            box(f"StandLockerRayLine{i}_{k}", (0.2, 0.008, 0.0006), (-0.1, 0, 0), "ink", parent=r,
+            box(f"StandLockerRayLine{i}_{k}", (0.2, 0.005, 0.0006), (-0.1, 0, 0), "ink", parent=r,
                 bevel=0)
         _mini_cabinet(f"StandLockerMini{i}", (cx, -0.07, 0.003), fan, bottom, top)
 

@@ -51,20 +51,7 @@ def build():
     # both stand in front of the wall's rail, so nothing of the wall shows through the opening
     box("VaultRecess", (fw - 2 * ft, 0.02, fw - 2 * ft), (0, -0.074, CZ), "cavity", parent=root,
         bevel=0)
-    box("VaultBeyond", (fw - 2 * ft - 0.04, 0.01, fw - 2 * ft - 0.04), (0, -0.09, CZ), "halo",
-        parent=root, bevel=0)
-    optional(bpy.data.objects["VaultBeyond"])
-    # when the door stands open at the end, the vault's light floods out
-    data = bpy.data.lights.new("VaultFlood", "AREA")
-    data.size = 1.2
-    data.energy = 900
-    data.color = (1.0, 0.92, 0.75)
-    flood = bpy.data.objects.new("VaultFlood", data)
-    flood.location = (0, -0.05, CZ)
-    flood.rotation_euler = (math.radians(90), 0, 0)
-    bpy.context.scene.collection.objects.link(flood)
-    flood.parent = root
-    optional(flood)
+    _beyond(root, fw - 2 * ft - 0.04)
     # the door on its hinge (east edge)
     hinge = empty("VaultDoorHinge", (R + 0.02, -fd - 0.02, 0), parent=root)
     door = cylinder("VaultDoorLeaf", R, 0.16, (-R - 0.02, 0.08, CZ), "steel", axis="Y", verts=96,
@@ -102,6 +89,44 @@ def build():
     text("VaultPlateText", "\u25C6  1927  \u25C6", 0.05, (0, -0.0035, 0), "ink",
          parent=bpy.data.objects["VaultPlate"], font="/usr/share/fonts/truetype/dejavu/DejaVuSerif-Bold.ttf")
     _cover()
+
+
+def _area_light(name, size, energy, loc, pitch, parent):
+    """A warm area light that the camera never sees itself: only what it lights."""
+    data = bpy.data.lights.new(name, "AREA")
+    data.size = size
+    data.energy = energy
+    data.color = (1.0, 0.86, 0.62)
+    obj = bpy.data.objects.new(name, data)
+    obj.location = loc
+    obj.rotation_euler = (math.radians(pitch), 0, 0)
+    obj.visible_camera = False
+    bpy.context.scene.collection.objects.link(obj)
+    obj.parent = parent
+    return obj
+
+
+def _beyond(root, inner):
+    """Behind the door, shown only once it opens: the inner vault's wall of brass deposit boxes in
+    warm light. The light that floods out into the room at the end (VaultFlood) is apart from it."""
+    beyond = empty("VaultBeyond", (0, -0.085, CZ), parent=root)
+    box("VaultBeyondWall", (inner, 0.01, inner), (0, 0.0, 0), "brass_dark", parent=beyond, bevel=0)
+    n = 6
+    cell = inner / n
+    for c in range(n):
+        for r in range(n):
+            x = -inner / 2 + (c + 0.5) * cell
+            z = -inner / 2 + (r + 0.5) * cell
+            d = box(f"VaultBeyondBox{c}_{r}", (cell - 0.014, 0.012, cell - 0.014), (x, -0.011, z),
+                    "brass", parent=beyond, bevel=0.004)
+            cylinder(f"VaultBeyondBoxLock{c}_{r}", 0.008, 0.004, (0, -0.007, 0.0), "black", axis="Y",
+                     verts=12, bevel=0, parent=d)
+    # lit from the doorway's top, where the frame hides the lamp
+    _area_light("VaultBeyondLamp", inner * 0.9, 120, (0, -0.25, inner / 2 - 0.05), 35, beyond)
+    optional(beyond)
+    # at the end the vault's light floods out over the floor
+    flood = _area_light("VaultFlood", 1.2, 350, (0, -0.2, CZ), -90, root)
+    optional(flood)
 
 
 def _cover():

@@ -147,6 +147,36 @@ def _labels():
     return k
 
 
+def _ccw(points):
+    area = sum(x0 * y1 - x1 * y0 for (x0, y0), (x1, y1) in zip(points, points[1:] + points[:1]))
+    return points if area > 0 else list(reversed(points))
+
+
+def _turn_over_arrow(d):
+    """Under E1's plate: a flat arc swinging round underneath with its head coming up at the right,
+    as if the plate turned over about its upright axis."""
+    import math
+    zc, rx, rz, w = 0.04, 0.04, 0.014, 0.005
+    angles = [math.radians(a) for a in range(195, 346, 6)]
+    outer = [((rx + w) * math.cos(a), (rz + w) * math.sin(a)) for a in angles]
+    inner = [((rx - w) * math.cos(a), (rz - w) * math.sin(a)) for a in reversed(angles)]
+    arrow = empty("SafeE1TurnArrow", (0, FRONT - 0.004, zc), parent=d)
+    # on a cream enamel plate, so it reads from across the room
+    box("SafeE1TurnArrowPlate", (0.11, 0.003, 0.05), (0, 0.0025, 0.0), "plate_text", parent=arrow,
+        bevel=0.002)
+    polygon("SafeE1TurnArrowArc", _ccw(outer + inner), 0.002, (0, 0, 0), "ink", rot=(90, 0, 0),
+            parent=arrow)
+    a = angles[-1]
+    px, py = rx * math.cos(a), rz * math.sin(a)
+    tx, ty = -rx * math.sin(a), rz * math.cos(a)
+    n = math.hypot(tx, ty)
+    tx, ty = tx / n, ty / n
+    nx, ny = -ty, tx
+    head = [(px + tx * 0.018, py + ty * 0.018), (px + nx * 0.012, py + ny * 0.012),
+            (px - nx * 0.012, py - ny * 0.012)]
+    polygon("SafeE1TurnArrowHead", _ccw(head), 0.002, (0, 0, 0), "ink", rot=(90, 0, 0), parent=arrow)
+
+
 def _flip_plates():
     """E1, E2: the plate's front on each door (studs, cut corner top left, a turn-over arrow);
     inside, its back, cut at top right, with the pips that give the order."""
@@ -162,7 +192,7 @@ def _flip_plates():
             cylinder(f"Safe{name}PlateStud{i}", 0.008, 0.006, ((c - 1) * 0.03, FRONT - 0.007,
                      0.115 - r * 0.03), "steel", axis="Y", verts=16, parent=d)
         if name == "E1":
-            text("SafeE1TurnArrow", "\u21BB", 0.04, (0, FRONT - 0.002, 0.015), "ink", parent=d)
+            _turn_over_arrow(d)
         # the back, inside
         x, z, dw, dh = door_rect(name)
         back = empty(f"Safe{name}PlateBack", (x, DEPTH - 0.05, z + 0.1), (90, 0, 180), None)
@@ -216,7 +246,7 @@ def _key_pair_in_lock():
         bunch = empty(f"KeyPairBunch{n}", (0, -0.06, 0.074), parent=holder)
         for j in range(n - 1):
             kj = make_key(f"KeyPairBunch{n}Key{j}", (0, 0, 0), rot=(0, 0, 0), parent=bunch, scale=0.9)
-            kj.rotation_euler = (0, 0, -1.5708 + (j - (n - 2) / 2) * 0.35)
+            kj.rotation_euler = (0, 0, -1.5708 + (j - (n - 2) / 2) * 0.45)
             kj.location = (0.0, 0.0, 0.003 * j)
         optional(bunch)
 

@@ -145,6 +145,29 @@ public sealed class HintWindowTests : IDisposable
         foreach (var picture in room.Hint.hintPictures) Assert.Equal(picture.Key == shown, picture.Value.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(LanguageType.Ja, "SafeShapeInputUnlocked")]
+    [InlineData(LanguageType.En, "SafeShapeInputUnlocked")]
+    [InlineData(LanguageType.Ja, "GetItemSafeOrderKey1")]
+    [InlineData(LanguageType.En, "GetItemSafeOrderKey1")]
+    [InlineData(LanguageType.Ja, "GetItemVaultDoorHandle")]
+    [InlineData(LanguageType.En, "GetItemVaultDoorHandle")]
+    public void A_baked_hint_picture_is_drawn_whole_under_the_hint_text(LanguageType language, string name)
+    {
+        var shown = Open(new RoomStage(language, settings: new VeskSettings { skipAdMode = true }));
+        shown.Hint.SetHint(new HintData(0, name, "The wall of safes", "Copy the shape the seams make around each stud.", true));
+        shown.Hint.Show();
+        shown.Wait();
+
+        var picture = shown.Hint.hintPictures[name];
+        Assert.True(picture.ActiveInHierarchy);
+        Assert.NotNull(picture.Get<Image>()!.Picture);
+        var drawn = picture.ScreenRect;
+        var view = shown.Hint.Find(Hint.ViewportPath)!.ScreenRect;
+        Assert.True(drawn.Width > 300 && drawn.Top >= view.Top && drawn.Bottom <= view.Bottom, $"{drawn} in {view}");
+        shown.Game.SaveFrame($"hint-picture-{name}-{language}");
+    }
+
     [Fact]
     public void Padded_lines_are_trimmed_under_the_bold_title()
     {

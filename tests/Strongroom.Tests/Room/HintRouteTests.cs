@@ -4,6 +4,7 @@ using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
 using Strongroom.Room;
+using Strongroom.Scenes;
 
 namespace Strongroom.Tests.Room;
 
@@ -147,6 +148,19 @@ public sealed class HintRouteTests : IDisposable
         }
 
         Assert.Empty(early);
+    }
+
+    [Fact]
+    public void Every_hint_that_shows_a_picture_finds_it_among_the_windows_pictures()
+    {
+        var pictures = Templates.HintWindow().GetAllInChildren<HintPicture>(includeInactive: true).Select(p => p.hintFlag).ToHashSet();
+        var wanted = TextAssetManager.GetHintNodeList()
+            .Where(hint => hint.Attribute("image")?.Value is null or "true")
+            .Select(hint => hint.Attribute("id")?.Value is { Length: > 0 } id ? id : hint.Attribute("name")!.Value)
+            .ToHashSet();
+
+        Assert.NotEmpty(wanted);
+        Assert.Empty(wanted.Except(pictures));
     }
 
     // The hint label as the window fills it: the title in bold over the text, each line trimmed.

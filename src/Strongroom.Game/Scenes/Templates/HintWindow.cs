@@ -8,6 +8,10 @@ public static partial class Templates
 {
     const float HintCardWidth = 440f, HintCardHeight = 580f;
     const float HintPadding = 24f, HintTitleBand = 72f, HintFoot = 24f;
+    const float HintPictureHeight = 240f;
+
+    /// <summary>The folder below the assets of the pictures that some hints show under their text.</summary>
+    public const string HintPictureFolder = "hints";
 
     /// <summary>The phone layout's hint window, over everything else on the stage.</summary>
     public static Node HintWindow() => HintFrame("Hint", new MobHint());
@@ -46,6 +50,28 @@ public static partial class Templates
         },
     };
 
+    /// <summary>
+    /// One hidden node per picture in the hint picture folder, named as the hint list names the picture
+    /// (the hint's flag, or its id); the window shows the one its hint asks for.
+    /// </summary>
+    static Node HintPictures()
+    {
+        var container = new Node("HintPicturesContainer", Rect.Top(HintPictureHeight));
+        var folder = Assets.PathOf(HintPictureFolder);
+        if (!Directory.Exists(folder)) return container;
+        foreach (var name in Directory.GetFiles(folder, "*.webp").Select(Path.GetFileNameWithoutExtension).OfType<string>().Order(StringComparer.Ordinal))
+        {
+            var picture = new Node(name, Rect.Fill)
+            {
+                new HintPicture(),
+                new Image(Picture.Load($"{HintPictureFolder}/{name}.webp")) { PreserveAspect = true, RaycastTarget = false },
+            };
+            picture.SetActive(false);
+            container.Add(picture);
+        }
+        return container;
+    }
+
     static Node HintScrollView() => new("ScrollView", Rect.Inset(HintPadding, HintTitleBand + 8, HintPadding - 10, HintFoot))
     {
         new ScrollView { Ends = ScrollEnds.Elastic },
@@ -55,7 +81,7 @@ public static partial class Templates
             new Node("Content", Rect.Top(0))
             {
                 Label("Hint", Rect.Top(0), Theme.Body),
-                new Node("HintPicturesContainer", Rect.Top(200)),
+                HintPictures(),
             },
         },
         new Node("ScrollbarVertical", Rect.Right(6))
