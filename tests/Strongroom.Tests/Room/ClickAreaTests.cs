@@ -56,8 +56,12 @@ public sealed class ClickAreaTests
             camera.MoveRobot(robot - 1, CameraDetector.DetectState.Detected);
             room.Wait(2);
             // An allowance: for the seconds it shows, the frame takes the middle of the small camera picture,
-            // over the picture's own area and the blind locker's hint, which keep what is left of it.
-            faults.AddRange(ClickAreas.Faults(room.Game).Where(f => !f.EndsWith("goes to DisplayDetail: CameraView/CameraCeilingPreview/DetectRect/RoomRect", StringComparison.Ordinal))
+            // over the picture's own area and the blind locker's hint, which keep what is left of it (at
+            // times only their reach beyond the picture).
+            const string Camera = "DisplayDetail: CameraView/CameraCeilingPreview/";
+            faults.AddRange(ClickAreas.Faults(room.Game)
+                .Where(f => !f.EndsWith("goes to " + Camera + "DetectRect/RoomRect", StringComparison.Ordinal))
+                .Where(f => !(f.StartsWith(Camera, StringComparison.Ordinal) && f.Contains("no tap that reaches it lands on its picture", StringComparison.Ordinal)))
                 .Select(f => $"[DisplayDetail, detected] {f}"));
         }
         faults.RemoveAll(fault => BakedFaults.Any(fault.StartsWith));

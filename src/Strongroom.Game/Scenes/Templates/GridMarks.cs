@@ -14,21 +14,15 @@ public static class GridMarks
 
     public static Picture[] Sprites() => sprites ??= [.. Enumerable.Range(0, 10).Select(Draw)];
 
-    static Picture Draw(int symbol)
+    static Picture Draw(int symbol) => DrawnMarks.Draw("GridMark" + symbol, Side, canvas =>
     {
-        var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        using var lit = new SKPaint { Color = Theme.Ink.ToSkia(), IsAntialias = true };
+        using var line = new SKPaint { Color = Theme.InkSoft.ToSkia(), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3 };
+        for (int i = 0; i < 9; i++)
         {
-            canvas.Clear(SKColors.Transparent);
-            using var lit = new SKPaint { Color = Theme.Ink.ToSkia(), IsAntialias = true };
-            using var line = new SKPaint { Color = Theme.InkSoft.ToSkia(), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3 };
-            for (int i = 0; i < 9; i++)
-            {
-                var square = SKRect.Create(i % 3 * Cell + 3, i / 3 * Cell + 3, Cell - 6, Cell - 6);
-                if (i + 1 == symbol) canvas.DrawRoundRect(square, 4, 4, lit);
-                else canvas.DrawRoundRect(square, 4, 4, line);
-            }
+            var square = SKRect.Create(i % 3 * Cell + 3, i / 3 * Cell + 3, Cell - 6, Cell - 6);
+            if (i + 1 == symbol) canvas.DrawRoundRect(square, 4, 4, lit);
+            else canvas.DrawRoundRect(square, 4, 4, line);
         }
-        return Picture.FromBitmap(bitmap, "GridMark" + symbol);
-    }
+    });
 }

@@ -28,11 +28,12 @@ public static class SafePanels
         Enter(),
     };
 
-    /// <summary>Four keys counting 0 to 5.</summary>
+    /// <summary>Four keys counting 0 to 5, each under the suit of the door whose size it asks for.</summary>
     public static Node Area() => new("SafeAreaInput", Rect.Fill)
     {
         new SafeAreaInput(), new StateInputChecker(),
-        Row(4, Key + 16, Key + 16, i => AreaKey("SafeAreaInputButton" + i)),
+        Block(4, 4, Key + 16, 40, 64, i => new Node("Suit" + i, Rect.Fill) { new Image(DrawnMarks.Suits()[i]) { PreserveAspect = true, RaycastTarget = false } }),
+        Block(4, 4, Key + 16, Key + 16, 116, i => AreaKey("SafeAreaInputButton" + i)),
         Enter(),
     };
 
@@ -68,16 +69,16 @@ public static class SafePanels
         return panel;
     }
 
-    /// <summary>Six key holes in a row on a steel plate; a turned hole shows its bar across.</summary>
+    /// <summary>Six key holes in two rows of three, as the glowing pattern shows them; a turned hole shows its bar across.</summary>
     public static Node KeyHole() => new("SafeKeyHoleInput", Rect.Fill)
     {
         new SafeKeyHoleInput(),
         new Node("KeyHoleDetail", Rect.Fill)
         {
             new StateInputChecker(),
-            Row(6, Key, Key, i => new Node("SafeKeyHoleInputButton" + i, Rect.Fill)
+            Block(6, 3, Key + 16, Key + 16, 100, i => new Node("SafeKeyHoleInputButton" + i, Rect.Fill)
             {
-                new Panel(Theme.Steel, Key / 2) { BorderWidth = 3, BorderColor = Theme.InkSoft }, new Button(), new SafeKeyHoleInputButton(),
+                new Panel(Theme.Steel, (Key + 16) / 2) { BorderWidth = 3, BorderColor = Theme.InkSoft }, new Button(), new SafeKeyHoleInputButton(),
                 new Node("Slot", Rect.Centered(8, 36)) { new Panel(Theme.Ink, 4) { RaycastTarget = false } },
                 new Node("KeyRotated", Rect.Centered(36, 8)) { new Panel(Theme.BrassLight, 4) { RaycastTarget = false } },
             }),
@@ -103,18 +104,26 @@ public static class SafePanels
         Enter(),
     };
 
-    /// <summary>Three rows of three cells above a pad of ten digits and the undo key.</summary>
+    /// <summary>
+    /// Three fields of three cells above a pad of ten digits and the undo key. Each field stands behind the
+    /// mark of the map's spot it asks for and the "X" that the locker wall's numbers begin with.
+    /// </summary>
     public static Node Position()
     {
+        const float Cell = 48, Height = 52, Row = 60, FieldLeft = 96, Width = FieldLeft + 3 * Cell - 4;
         var panel = new Node("SafePositionInput", Rect.Fill) { new SafePositionInput(), new SerialInputChecker(), new SerialInputField() };
         for (int unit = 0; unit < 3; unit++)
         {
-            var field = new Node("TextField", Rect.Fill);
-            for (int cell = 0; cell < 3; cell++) field.Add(PositionCell("Text" + cell, Rect.At(cell * 48, 0, 44, 56)));
-            // The three groups of three stand apart, as the clue groups them.
-            panel.Add(new Node("SafePositionInputUnit" + unit, Rect.At(10 + unit * 160, 24, 140, 56)) { field });
+            var field = new Node("TextField", Rect.At(FieldLeft, 0, 3 * Cell - 4, Height));
+            for (int cell = 0; cell < 3; cell++) field.Add(PositionCell("Text" + cell, Rect.At(cell * Cell, 0, Cell - 4, Height)));
+            panel.Add(new Node("SafePositionInputUnit" + unit, Rect.At((Theme.RoomBandSide - Width) / 2, 16 + unit * Row, Width, Height))
+            {
+                new Node("Mark", Rect.At(0, 6, 40, 40)) { new Image(PositionMarks.Sprites()[unit]) { PreserveAspect = true, RaycastTarget = false } },
+                Ui.Label("X", Rect.At(48, 0, 40, Height), Theme.Heading.In(Theme.Cream).Centered, "X"),
+                field,
+            });
         }
-        var pad = new Node("Buttons", Rect.At((Theme.RoomBandSide - (5 * Step - Theme.Gap)) / 2, 112, 5 * Step - Theme.Gap, 3 * Step));
+        var pad = new Node("Buttons", Rect.At((Theme.RoomBandSide - (5 * Step - Theme.Gap)) / 2, 16 + 3 * Row + 8, 5 * Step - Theme.Gap, 3 * Step));
         for (int d = 0; d <= 9; d++)
             pad.Add(Templates.KitKey($"SafePositionInputButton{d}", Rect.At(d % 5 * Step, d / 5 * Step, Key, Key), d.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         pad.Add(Templates.UndoKey("SafePositionInputUndoButton", Rect.At(Step, 2 * Step, 3 * Step - Theme.Gap, Key)));
@@ -140,14 +149,17 @@ public static class SafePanels
     static Node Enter() => Templates.EnterKey(Rect.At((Theme.RoomBandSide - 200) / 2, 380, 200, Key));
 
     /// <summary>Keys side by side, centred in a row near the top, each in a holder of the given size.</summary>
-    static Node[] Row(int count, float width, float height, Func<int, Node> key)
+    static Node[] Row(int count, float width, float height, Func<int, Node> key) => Block(count, count, width, height, 60, key);
+
+    /// <summary>Keys in rows of <paramref name="columns"/>, centred across the panel from <paramref name="top"/> down.</summary>
+    static Node[] Block(int count, int columns, float width, float height, float top, Func<int, Node> key)
     {
-        float left = (Theme.RoomBandSide - (count * width + (count - 1) * Theme.Gap)) / 2;
+        float left = (Theme.RoomBandSide - (columns * width + (columns - 1) * Theme.Gap)) / 2;
         var keys = new Node[count];
         for (int i = 0; i < count; i++)
         {
             keys[i] = key(i);
-            keys[i].Layout = Rect.At(left + i * (width + Theme.Gap), 60, width, height);
+            keys[i].Layout = Rect.At(left + i % columns * (width + Theme.Gap), top + i / columns * (height + Theme.Gap), width, height);
         }
         return keys;
     }

@@ -1,0 +1,68 @@
+using SkiaSharp;
+using Strongroom.Engine;
+using Strongroom.Presentation;
+
+namespace Strongroom.Scenes;
+
+/// <summary>
+/// Small marks that the panels draw for themselves, where the font has no such sign: the map's spots,
+/// the card suits of the area safe, the lit squares of the grid pad.
+/// </summary>
+public static class DrawnMarks
+{
+    /// <summary>A square picture of <paramref name="side"/> pixels, clear but for what <paramref name="draw"/> paints.</summary>
+    public static Picture Draw(string name, int side, Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            draw(canvas);
+        }
+        return Picture.FromBitmap(bitmap, name);
+    }
+
+    /// <summary>A filled outline through the points, in the paint given.</summary>
+    public static void Polygon(SKCanvas canvas, SKPaint paint, params SKPoint[] points)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(points[0]);
+        foreach (var point in points[1..]) builder.LineTo(point);
+        builder.Close();
+        using var path = builder.Detach();
+        canvas.DrawPath(path, paint);
+    }
+
+    static Picture[]? suits;
+
+    /// <summary>Spade, heart, diamond and club, in cream, in the order of the area safe's keys.</summary>
+    public static Picture[] Suits() => suits ??= [.. Enumerable.Range(0, 4).Select(Suit)];
+
+    static Picture Suit(int suit) => Draw("Suit" + suit, 64, canvas =>
+    {
+        using var paint = new SKPaint { Color = Theme.Cream.ToSkia(), IsAntialias = true };
+        switch (suit)
+        {
+            case 0: // spade: a heart upside down on a flared stem
+                canvas.DrawCircle(20, 34, 12, paint);
+                canvas.DrawCircle(44, 34, 12, paint);
+                Polygon(canvas, paint, new(32, 6), new(55, 30), new(9, 30));
+                Polygon(canvas, paint, new(32, 36), new(40, 58), new(24, 58));
+                break;
+            case 1: // heart
+                canvas.DrawCircle(21, 24, 13, paint);
+                canvas.DrawCircle(43, 24, 13, paint);
+                Polygon(canvas, paint, new(9, 30), new(55, 30), new(32, 58));
+                break;
+            case 2: // diamond
+                Polygon(canvas, paint, new(32, 4), new(54, 32), new(32, 60), new(10, 32));
+                break;
+            default: // club: three leaves on a flared stem
+                canvas.DrawCircle(32, 18, 12, paint);
+                canvas.DrawCircle(18, 36, 12, paint);
+                canvas.DrawCircle(46, 36, 12, paint);
+                Polygon(canvas, paint, new(32, 30), new(40, 60), new(24, 60));
+                break;
+        }
+    });
+}
