@@ -13,7 +13,7 @@ public static class LoadingScene
     public static IEnumerable<Node> Build()
     {
         var line = LabelText(Theme.Heading.In(Theme.OnTeal).Centered, LoadingController.Line);
-        var wheel = new Node("Wheel", Rect.Centered(150, 150, 0, -60)) { new VaultDoorDial(), new Turning() };
+        var wheel = new Node("Wheel", Rect.Centered(150, 150, 0, -60)) { new VaultWheel(), new Turning() };
         yield return SceneRoot.Build("Loading", new LoadingController { waitText = line },
             wheel,
             new Node("WaitText", Rect.Centered(320, 90, 0, 80)) { line });

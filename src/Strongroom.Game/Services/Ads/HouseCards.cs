@@ -29,7 +29,7 @@ static class HouseCards
             new HitArea(),
             new Node("Edge", top ? Rect.Bottom(2) : Rect.Top(2)) { new Panel(Theme.BrassDeep, 0) { RaycastTarget = false } },
             Badge(Rect.Pinned(0, 0.5f, BadgeWidth, 24, x: Theme.Margin)),
-            new Node("Emblem", Rect.Pinned(0, 0.5f, 30, 30, x: Theme.Margin + BadgeWidth + Theme.Gap)) { new VaultWheel { Color = Theme.Brass } },
+            new Node("Emblem", Rect.Pinned(0, 0.5f, 30, 30, x: Theme.Margin + BadgeWidth + Theme.Gap)) { new VaultWheel { Plain = true, Color = Theme.Brass } },
             Paired("Text", Rect.Inset(textLeft, 0, Theme.Margin, 0), Theme.Small.In(Theme.OnTeal) with
             {
                 Settings = Theme.Small.Settings with { VerticalAlignment = VerticalAlignment.Middle, Wrap = false, BestFit = true, MinSize = 10, MaxSize = Theme.SmallSize },
@@ -89,7 +89,7 @@ static class HouseCards
 
     static Node Wheel(bool active)
     {
-        var wheel = new Node("Wheel", Rect.Inset(26)) { new VaultWheel { Color = Theme.Teal } };
+        var wheel = new Node("Wheel", Rect.Inset(26)) { new VaultWheel { Plain = true, Color = Theme.Teal } };
         wheel.SetActive(active);
         return wheel;
     }
