@@ -11,9 +11,10 @@ static class Program
         Plays the way out of the room, from a fresh start to the end screen, on a game without a window.
 
         Usage:
-          Strongroom.Route pictures en|ja OUTDIR
-              Saves OUTDIR/NNN.png after every step (the game at 583 x 972) and prints each step with
-              the seconds it took. Stops with exit code 1 at the first step that fails, with its picture.
+          Strongroom.Route pictures en|ja OUTDIR [WIDTHxHEIGHT]
+              Saves OUTDIR/NNN.png after every step (the game at 583 x 972 unless a size is given) and
+              prints each step with the seconds it took. Stops with exit code 1 at the first step that
+              fails, with its picture.
           Strongroom.Route taps WIDTHxHEIGHT [en|ja]
               Prints the route for a window of that size in pixels, one action a line:
                 tap X Y WAIT             a press and release at (X, Y)
@@ -34,8 +35,9 @@ static class Program
     {
         switch (args)
         {
-            case ["pictures", "en" or "ja", var folder]:
-                return Play(583, 972, args[1], (n, outcome, host) =>
+            case ["pictures", "en" or "ja", var folder, .. var rest] when rest is [] || rest is [var size] && Size(size) is not null:
+                var (w, h) = rest is [var given] ? Size(given)!.Value : (583, 972);
+                return Play(w, h, args[1], (n, outcome, host) =>
                 {
                     host.SaveFrame(Path.Combine(folder, $"{n:000}.png"));
                     Console.WriteLine($"{n:000} {outcome.Step} ({Seconds(outcome.Seconds)} s){(outcome.Fault is null ? "" : " FAILED: " + outcome.Fault)}");

@@ -11,8 +11,7 @@ namespace Strongroom.Tests.Inputs;
 /// </summary>
 sealed class KitRoom : IDisposable
 {
-    static readonly string[] SoundNames = ["Click", "Clock", "Unlock", "Accept"];
-    const float Level = 1f / 64;
+    static readonly TaggedSounds Sounds = new("Click", "Clock", "Unlock", "Accept");
 
     readonly List<string> warnings = [];
     readonly IDisposable warningSink;
@@ -29,7 +28,7 @@ sealed class KitRoom : IDisposable
         {
             new TextAssetManager { message = "<messages/>", hint = "<hints/>" },
             new AudioPlayer(),
-            new SoundManager { clipList = [.. SoundNames.Select(Tagged)] },
+            new SoundManager { clipList = [.. Sounds.Clips] },
         });
         Game.Frame();
     }
@@ -65,26 +64,8 @@ sealed class KitRoom : IDisposable
 
     public void Wait(double seconds) => Host.RunFor(seconds);
 
-    /// <summary>
-    /// The sounds started since the host last ran a frame, by name. Each clip is a single tick at its own
-    /// sample, so the first frames of the mix count how often each name played.
-    /// </summary>
-    public Dictionary<string, int> Heard()
-    {
-        var mix = new float[SoundNames.Length * 2];
-        Game.App.Mixer.Fill(mix);
-        var heard = new Dictionary<string, int>();
-        for (int i = 0; i < SoundNames.Length; i++)
-            if ((int)MathF.Round(mix[i * 2] / Level) is > 0 and var count) heard[SoundNames[i]] = count;
-        return heard;
-    }
-
-    static SoundClip Tagged(string name, int index)
-    {
-        var samples = new float[SoundNames.Length];
-        samples[index] = Level;
-        return new SoundClip(name, samples, 44100);
-    }
+    /// <summary>The sounds started since the host last ran a frame, by name.</summary>
+    public Dictionary<string, int> Heard() => Sounds.Heard(Game.App);
 
     public void Dispose()
     {

@@ -102,7 +102,7 @@ sealed class ItemStage : IDisposable
     {
         new TextAssetManager { message = Messages, hint = "<hints/>" },
         new AudioPlayer(),
-        new SoundManager { clipList = [new SoundClip("Get", [.. Enumerable.Repeat(0.25f, 441)], 44100)] },
+        new SoundManager { clipList = [.. ShippedManagers.Plain("Get")] },
         new ScreenshotManager(),
     };
 

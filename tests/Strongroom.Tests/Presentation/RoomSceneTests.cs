@@ -1,6 +1,5 @@
 using Strongroom.Core;
 using Strongroom.Presentation;
-using Strongroom.Scenes;
 using Strongroom.Shell;
 
 namespace Strongroom.Tests.Presentation;
@@ -13,12 +12,7 @@ public sealed class RoomSceneTests : IDisposable
     public RoomSceneTests()
     {
         GameSettings.Reset();
-        game.App.Scenes.KeepAcrossScenes(RoomViewStage.Managers());
-        // A player who has read how to play before, so nothing covers the room.
-        game.App.Store.SetInt("tutorial_shown", 1);
-        game.Frame();
-        game.Load(MainScene.Name, MainScene.Build);
-        game.Host.RunFor(0.5);
+        game.EnterRoom(RoomViewStage.Managers());
     }
 
     public void Dispose()

@@ -108,13 +108,12 @@ sealed class RoomViewStage : IDisposable
     {
         new TextAssetManager { message = Messages, hint = "<hints/>" },
         new AudioPlayer(),
-        new SoundManager { clipList = [Clip("Get"), Clip("Accept")] },
+        new SoundManager { clipList = [.. ShippedManagers.Plain("Get", "Accept")] },
         new ScreenshotManager(),
         new AlertBoxManager(),
         new CounterAPI(),
     };
 
-    public static SoundClip Clip(string name) => new(name, [.. Enumerable.Repeat(0.25f, 441)], 44100);
 
     Node Build(Func<IEnumerable<Node>> faces)
     {

@@ -3,9 +3,6 @@ using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
 using Strongroom.Room;
-using Strongroom.Scenes;
-using Strongroom.Services;
-using Strongroom.Shell;
 using Strongroom.Tests.Presentation;
 
 namespace Strongroom.Tests.Room;
@@ -18,14 +15,7 @@ public sealed class BakedCloseUpTests : IDisposable
     public BakedCloseUpTests()
     {
         GameSettings.Reset();
-        game.App.Scenes.KeepAcrossScenes(new Node("Managers")
-        {
-            TextAssetManager.FromAssets(), new AudioPlayer(), new SoundManager(), new ScreenshotManager(), new AlertBoxManager(), new CounterAPI(),
-        });
-        game.App.Store.SetInt("tutorial_shown", 1);
-        game.Frame();
-        game.Load(MainScene.Name, MainScene.Build);
-        game.Host.RunFor(0.5);
+        game.EnterRoom(ShippedManagers.WithoutAds([]));
     }
 
     public void Dispose()

@@ -2,8 +2,6 @@ using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
 using Strongroom.Room;
-using Strongroom.Services;
-using Strongroom.Shell;
 using Strongroom.Tests.Presentation;
 
 namespace Strongroom.Tests.Room;
@@ -18,7 +16,7 @@ sealed class DoorRoom : IDisposable
 
     public DoorRoom(string language = "en-GB")
     {
-        Stage = new RoomViewStage(faces: Faces, definition: Configuration.CreateRoom, managers: Managers(), language: language);
+        Stage = new RoomViewStage(faces: Faces, definition: Configuration.CreateRoom, managers: ShippedManagers.WithoutAds(), language: language);
         GameSettings.language = language.StartsWith("ja", StringComparison.Ordinal) ? LanguageType.Ja : LanguageType.En;
         Model.tutorialVisible.SetValue(false);
     }
@@ -62,17 +60,6 @@ sealed class DoorRoom : IDisposable
     public bool Shows(string path) => Stage.View.Units[Current].Find(path) is { ActiveInHierarchy: true };
 
     public void Dispose() => Stage.Dispose();
-
-    /// <summary>The title's managers without the ads, whose start-up would outlive the test.</summary>
-    static Node Managers() => new("Managers")
-    {
-        TextAssetManager.FromAssets(),
-        new AudioPlayer(),
-        new SoundManager { clipList = SoundManager.LoadClips() },
-        new ScreenshotManager(),
-        new AlertBoxManager(),
-        new CounterAPI(),
-    };
 
     static IEnumerable<Node> Faces() =>
     [

@@ -123,10 +123,11 @@ public sealed class ItemViewTests
     sealed class ClockBack : IDisposable
     {
         public readonly ItemStage Room = ItemStage.OfRoom("en-GB", ClockFace());
-        readonly Dictionary<string, int> heard = [];
+        readonly SoundTally tally;
 
         public ClockBack()
         {
+            tally = new SoundTally(ItemStage.RoomSounds, Room.Game.App);
             Room.Model.ShowItem("ClockReverse");
             Frame();
             Heard();
@@ -137,9 +138,9 @@ public sealed class ItemViewTests
 
         public void Frame()
         {
-            Listen();
+            tally.Listen();
             Room.Game.Frame();
-            Listen();
+            tally.Listen();
         }
 
         public void Wait(double seconds)
@@ -149,23 +150,12 @@ public sealed class ItemViewTests
 
         public void Tap(string path)
         {
-            Listen();
+            tally.Listen();
             Room.Tap(View.Find(path)!);
-            Listen();
+            tally.Listen();
         }
 
-        public Dictionary<string, int> Heard()
-        {
-            Listen();
-            var all = new Dictionary<string, int>(heard);
-            heard.Clear();
-            return all;
-        }
-
-        void Listen()
-        {
-            foreach (var (name, count) in ItemStage.RoomSounds.Heard(Room.Game.App)) heard[name] = heard.GetValueOrDefault(name) + count;
-        }
+        public Dictionary<string, int> Heard() => tally.Take();
 
         public void Dispose() => Room.Dispose();
     }

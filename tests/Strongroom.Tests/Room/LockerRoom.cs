@@ -3,7 +3,6 @@ using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
 using Strongroom.Room;
-using Strongroom.Shell;
 using Strongroom.Tests.Presentation;
 
 namespace Strongroom.Tests.Room;
@@ -18,10 +17,12 @@ sealed class LockerRoom : IDisposable
     static readonly TaggedSounds Sounds = new("OpenBox", "Unlock", "Accept", "Clock", "Get", "Put", "OpenCover");
 
     readonly RoomViewStage stage;
+    readonly SoundTally tally;
 
     public LockerRoom(string language = "en-GB")
     {
-        stage = new RoomViewStage(faces: Faces, definition: Configuration.CreateRoom, managers: Managers(), language: language);
+        stage = new RoomViewStage(faces: Faces, definition: Configuration.CreateRoom, managers: ShippedManagers.WithoutAds(Sounds.Clips), language: language);
+        tally = new SoundTally(Sounds, Game.App);
         GameSettings.language = language.StartsWith("ja", StringComparison.Ordinal) ? LanguageType.Ja : LanguageType.En;
         Model.SetFace("GridLocker");
         Frame();
@@ -42,13 +43,11 @@ sealed class LockerRoom : IDisposable
         Frame();
     }
 
-    readonly Dictionary<string, int> heard = [];
-
     public void Frame()
     {
-        Listen();
+        tally.Listen();
         Game.Frame();
-        Listen();
+        tally.Listen();
     }
 
     /// <summary>Lets the time pass in frames of a sixtieth of a second, hearing every sound on the way.</summary>
@@ -58,18 +57,7 @@ sealed class LockerRoom : IDisposable
     }
 
     /// <summary>The sounds started since the last call, by name.</summary>
-    public Dictionary<string, int> Heard()
-    {
-        Listen();
-        var all = new Dictionary<string, int>(heard);
-        heard.Clear();
-        return all;
-    }
-
-    void Listen()
-    {
-        foreach (var (name, count) in Sounds.Heard(Game.App)) heard[name] = heard.GetValueOrDefault(name) + count;
-    }
+    public Dictionary<string, int> Heard() => tally.Take();
 
     /// <summary>A node of the shown face by its path.</summary>
     public Node Child(string path) => View.Node.Find(Shown + "/" + path) ?? throw new ArgumentException($"{Shown} has no {path}.");
@@ -91,9 +79,9 @@ sealed class LockerRoom : IDisposable
 
     public void TapAt(Vector2 at)
     {
-        Listen();
+        tally.Listen();
         Game.Tap(at.X, at.Y);
-        Listen();
+        tally.Listen();
     }
 
     /// <summary>Presses at the first point, moves through the others a frame at a time, releases at the last.</summary>
@@ -123,15 +111,6 @@ sealed class LockerRoom : IDisposable
     }
 
     public void Dispose() => stage.Dispose();
-
-    static Node Managers() => new("Managers")
-    {
-        TextAssetManager.FromAssets(),
-        new AudioPlayer(),
-        new SoundManager { clipList = [.. Sounds.Clips] },
-        new ScreenshotManager(),
-        new AlertBoxManager(),
-    };
 
     // ---- the faces, in the room picture's 640-unit space ----
 

@@ -5,6 +5,7 @@ using Strongroom.Engine;
 using Strongroom.Presentation;
 using Strongroom.Scenes;
 using Strongroom.Shell;
+using Strongroom.Tests.Presentation;
 
 namespace Strongroom.Tests.Room;
 
@@ -22,15 +23,7 @@ sealed class RingStage : IDisposable
         folder = Directory.CreateTempSubdirectory("strongroom-faces-").FullName;
         Game = new TestGame(language: "en-GB");
         GameSettings.language = LanguageType.En;
-        Game.App.Scenes.KeepAcrossScenes(new Node("Managers")
-        {
-            TextAssetManager.FromAssets(),
-            new AudioPlayer(),
-            new SoundManager { clipList = SoundManager.LoadClips() },
-            new ScreenshotManager(),
-            new AlertBoxManager(),
-            new Services.CounterAPI(),
-        });
+        Game.App.Scenes.KeepAcrossScenes(ShippedManagers.WithoutAds());
         Game.Frame();
         Game.App.Scenes.Register("End", () => [new Node("EndRoot")]);
         Game.Load(MainScene.Name, () => [Build(scripts, faces)]);
@@ -91,23 +84,7 @@ sealed class RingStage : IDisposable
             face.Add(scripts(name) ?? new RoomFace());
             view.Add(face);
         }
-        return new Node(MainScene.Name, Rect.Fill)
-        {
-            new Canvas { ScaleFactor = 1.25f },
-            new ObjectAssetManager(),
-            new Strongroom.Room.Configuration(),
-            new ContainerConfiguration(),
-            new ContainerScope(),
-            new MainController(),
-            new Node("Stage", Rect.Centered(Theme.StageWidth, Theme.StageHeight))
-            {
-                new CanvasGroup(),
-                view,
-                RoomArrows.Mob(Theme.RoomBand),
-                RoomArrows.Web(Theme.RoomBand),
-            },
-            new Node("Curtain", Rect.Fill) { new Panel(Theme.TealDeep, 0), new CanvasGroup(), new UIEffect() },
-        };
+        return RoomViewStage.Scene(new Strongroom.Room.Configuration(), view);
     }
 
     /// <summary>

@@ -4,7 +4,6 @@ using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
 using Strongroom.Scenes;
-using Strongroom.Services;
 using Strongroom.Shell;
 using Strongroom.Tests.Presentation;
 
@@ -27,15 +26,7 @@ sealed class SafeWall : IDisposable
         GameSettings.Reset();
         EndController.Reset();
         Game = new TestGame(language: language);
-        Game.App.Scenes.KeepAcrossScenes(new Node("Managers")
-        {
-            TextAssetManager.FromAssets(),
-            new AudioPlayer(),
-            new SoundManager { clipList = [.. Sounds.Select(name => new SoundClip(name, [.. Enumerable.Repeat(0.25f, 441)], 44100))] },
-            new ScreenshotManager(),
-            new AlertBoxManager(),
-            new CounterAPI(),
-        });
+        Game.App.Scenes.KeepAcrossScenes(ShippedManagers.WithoutAds(ShippedManagers.Plain(Sounds)));
         Game.Frame();
         GameSettings.language = language.StartsWith("ja", StringComparison.Ordinal) ? LanguageType.Ja : LanguageType.En;
         GameSettings.load = false;

@@ -27,3 +27,26 @@ sealed class TaggedSounds(params string[] names)
         return heard;
     }
 }
+
+/// <summary>
+/// Counts the tagged sounds a game starts over many frames. The mix shows only what started since the
+/// mixer was last read, so the stage listens around each frame it runs.
+/// </summary>
+sealed class SoundTally(TaggedSounds sounds, App app)
+{
+    readonly Dictionary<string, int> heard = [];
+
+    public void Listen()
+    {
+        foreach (var (name, count) in sounds.Heard(app)) heard[name] = heard.GetValueOrDefault(name) + count;
+    }
+
+    /// <summary>The sounds started since the last call, by name.</summary>
+    public Dictionary<string, int> Take()
+    {
+        Listen();
+        var all = new Dictionary<string, int>(heard);
+        heard.Clear();
+        return all;
+    }
+}
