@@ -6,8 +6,8 @@ namespace Strongroom.Core;
 
 /// <summary>
 /// Fits the scene's design area "Stage" to the screen, keeping a banner band free at the top and the bottom.
-/// It sits on the scene's root beside the canvas, fits at creation, once the banners are placed, and whenever
-/// the window changes size;
+/// It sits on the scene's root beside the canvas, fits at creation, once the banners are placed (it tells the
+/// ads where it is), and whenever the window changes size;
 /// the layout this build uses and the frame rate of the scenes that move are its two static answers.
 /// </summary>
 public sealed class DisplayManager : Component
@@ -31,24 +31,20 @@ public sealed class DisplayManager : Component
 
     protected override void Awake()
     {
+        AdManager.displayManager = this;
         stage = Node.Child("Stage") ?? App.Current!.Scenes.FindActive("Stage");
         if (stage is null) Log.Error($"{Node.PathName} fits no \"Stage\": the scene has none.");
         AdjustScale();
     }
 
-    // The banners' bands appear once per run, while some scene is showing; a resize may come at any time.
+    // A resize may come at any time.
     protected override void OnEnable()
     {
         refit ??= AdjustScale;
         App.Current!.ScreenResized += refit;
-        AdManager.BannersPlaced += refit;
     }
 
-    protected override void OnDisable()
-    {
-        App.Current!.ScreenResized -= refit;
-        AdManager.BannersPlaced -= refit;
-    }
+    protected override void OnDisable() => App.Current!.ScreenResized -= refit;
 
     /// <summary>The phone fit: the stage at its design size, scaled so that it fills the free height or the width, whichever is met first.</summary>
     public void AdjustScale()

@@ -9,16 +9,16 @@ namespace Strongroom.Presentation;
 /// </summary>
 public sealed class MaterialModifier : Component
 {
-    Image? graphic;
-    Material? material;
+    Image? _graphic;
+    Material? _material;
 
     /// <summary>The shared material the copy is made from.</summary>
     public Material? sourceMaterial;
 
-    Image? Graphic => graphic ??= Get<Image>();
+    Image? Graphic => _graphic ??= Get<Image>();
 
     /// <summary>The private copy, made on first use.</summary>
-    public Material Material => material ??= sourceMaterial?.Copy()
+    public Material Material => _material ??= sourceMaterial?.Copy()
         ?? throw new InvalidOperationException($"{Node.PathName} modifies a material but has none to copy.");
 
     protected override void OnEnable() => Apply();

@@ -7,7 +7,7 @@ public sealed class StencilMaskController : Component
 {
     public const string Property = "_StencilRef";
 
-    MaterialModifier? materialModifier;
+    MaterialModifier? _materialModifier;
 
     public int stencilRef = 1;
 
@@ -17,6 +17,6 @@ public sealed class StencilMaskController : Component
     {
         stencilRef = Math.Clamp(value, 0, 255);
         // Without a modified material there is nothing to set.
-        if ((materialModifier ??= Get<MaterialModifier>()) is { } modifier) modifier.SetInt(Property, stencilRef);
+        if ((_materialModifier ??= Get<MaterialModifier>()) is { } modifier) modifier.SetInt(Property, stencilRef);
     }
 }

@@ -16,6 +16,20 @@ public sealed class DisplayFitTests
     }
 
     [Fact]
+    public void The_scene_on_screen_is_fitted_again_between_the_bands_once_the_banners_come()
+    {
+        // Tall enough that the bands make the free height, not the width, decide the fit.
+        using var player = new ShellPlayer(width: 700, height: 1000);
+        var canvas = player.App.Scenes.Active!.Roots[0].Get<Canvas>()!;
+        player.Game.FramesUntil(() => AdManager.bannerLoaded, "the banners");
+        player.Frame();
+
+        Assert.True(AdManager.adh > 0);
+        Assert.Equal(DisplayManager.ScaleFactor(new Vector2(700, 1000), new Vector2(480, 720), AdManager.adh), canvas.ScaleFactor, 4);
+        Assert.InRange(player.Find("Stage")!.ScreenRect.Height, 1, 1000 - 2 * AdManager.adh + 0.5f);
+    }
+
+    [Fact]
     public void The_stage_is_fitted_again_when_the_window_changes_size()
     {
         using var player = new ShellPlayer();

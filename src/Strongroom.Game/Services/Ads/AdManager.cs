@@ -12,6 +12,7 @@ public sealed class AdManager : Component
 {
     static readonly PerApp<float> bandHeight = new(0f);
     static readonly PerApp<bool> bannersRequested = new(false);
+    static readonly PerApp<DisplayManager?> lastFit = new(null);
 
     public string androidBottomUnitId = "house-banner-bottom";
     public string androidTopUnitId = "house-banner-top";
@@ -32,6 +33,13 @@ public sealed class AdManager : Component
 
     /// <summary>Whether the banners have been requested; they are, once per run of the game.</summary>
     public static bool bannerLoaded => bannersRequested.Value;
+
+    /// <summary>The display fit of the scene created last, which each scene's fit writes at its creation; the banners refit it.</summary>
+    public static DisplayManager? displayManager
+    {
+        get => lastFit.Value;
+        set => lastFit.Value = value;
+    }
 
     /// <summary>The service of the ads object that <paramref name="component"/> sits on.</summary>
     internal static IAdsProvider ProviderOf(Component component) =>
@@ -68,11 +76,9 @@ public sealed class AdManager : Component
         bannersRequested.Value = true;
         // The adaptive size is known before any ad arrives.
         bandHeight.Value = Math.Max(bottom.GetHeightInPixels(), top.GetHeightInPixels());
-        BannersPlaced?.Invoke();
+        // The scene on screen is fitted between the two bands at once; later scenes fit with them from their creation.
+        if (displayManager is { IsDestroyed: false, Node.IsDestroyed: false } fit) fit.AdjustScale();
     }
-
-    /// <summary>Raised once the banners' bands are known, so the current scene can be fitted between them.</summary>
-    public static event Action? BannersPlaced;
 
     /// <summary>Says that tracking is not allowed, and starts the ads at once without waiting for the box to close.</summary>
     public void ShowAttDeniedMessage()

@@ -20,6 +20,9 @@ public sealed class RewardAdManager : SingletonBehaviour<RewardAdManager>
     public IRewardedAd? rewardedAd;
     public int retryCount;
 
+    /// <summary>Kept for a reward action of the manager's own; each show request brings the one it runs.</summary>
+    public Action? rewarded;
+
     /// <summary>The close action of the last show request.</summary>
     public Action? close;
 
