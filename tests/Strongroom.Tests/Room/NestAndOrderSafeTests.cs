@@ -37,8 +37,12 @@ public sealed class NestAndOrderSafeTests
         wall.Wait(0.6);
         wall.Tap(D1 + "/SafeNestDoor2Rect");
         Assert.False(wall.Model.GetFlag("SafeNestHintShown"));
+        // The hint counts as seen once the third door stands open, not before.
+        bool openWhenSeen = false;
+        wall.Model.SubscribeFlag("SafeNestHintShown", () => openWhenSeen = wall.Shows(D3) && !wall.Shows(D2 + "/SafeNestDoor3Rect"));
         wall.Tap(D2 + "/SafeNestDoor3Rect");
         Assert.True(wall.Model.GetFlag("SafeNestHintShown"));
+        Assert.True(openWhenSeen);
         wall.Tap(D3 + "/SafeNestDoor4Rect");
         wall.Tap(D4 + "/SafeLabel");
         Assert.Equal(1, wall.Model.GetNumber("SafeLabel"));

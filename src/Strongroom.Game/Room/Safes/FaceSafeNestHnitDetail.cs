@@ -40,11 +40,17 @@ public sealed class FaceSafeNestHnitDetail : RoomFace
 
     public void OpenSafeNestDoor2() => Door(nm.safeNestDoor2Rect).Open();
 
-    /// <summary>The third door's inside is the nest panel's hint: opening it counts as the hint seen.</summary>
+    /// <summary>
+    /// The third door's inside is the nest panel's hint: the door swings open first, then the hint counts as
+    /// seen, before the door's sound.
+    /// </summary>
     public void OpenSafeNestDoor3()
     {
-        if (roomModel is { } model && !model.GetFlag("SafeNestHintShown")) model.SetFlag("SafeNestHintShown");
-        Door(nm.safeNestDoor3Rect).Open();
+        var door = Door(nm.safeNestDoor3Rect);
+        SetVisible(door.ClosedPath, false);
+        SetVisible(door.OpenedPath, true);
+        roomModel?.SetFlag("SafeNestHintShown");
+        SoundManager.Play("OpenBox");
     }
 
     public void OpenSafeNestDoor4() => Door(nm.safeNestDoor4Rect).Open();
