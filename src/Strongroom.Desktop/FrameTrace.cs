@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Security.Cryptography;
 using Strongroom.Engine;
 using static SDL.SDL3;
 
@@ -10,6 +11,8 @@ namespace Strongroom.Desktop;
 /// be measured from outside: "frame SECONDS MAKING ANSWER SCENE". SECONDS is the system's monotonic clock
 /// when the frame was shown; MAKING the milliseconds it took to update, draw and show; ANSWER the
 /// milliseconds since the release of the tap it is the first picture after, or -1; SCENE the scene on show.
+/// Each write of the save is told too: "save begins SHA256" with the digest of what the file will hold,
+/// then "save done" once it has replaced the file, so a test that kills the game can tell what it left.
 /// </summary>
 sealed class FrameTrace
 {
@@ -18,6 +21,12 @@ sealed class FrameTrace
 
     public static FrameTrace? FromEnvironment() =>
         string.IsNullOrEmpty(Environment.GetEnvironmentVariable("STRONGROOM_TRACE")) ? null : new FrameTrace();
+
+    public void Watch(KeyValueStore store)
+    {
+        store.Writing += bytes => Line($"save begins {Convert.ToHexStringLower(SHA256.HashData(bytes))}");
+        store.Wrote += () => Line("save done");
+    }
 
     /// <summary>A press ended, at the event's own time, so time spent waiting in the queue is counted.</summary>
     public void Tapped(ulong eventNanoseconds) => tapAt ??= eventNanoseconds;
@@ -30,8 +39,13 @@ sealed class FrameTrace
         double making = Stopwatch.GetElapsedTime(startedAt, shownAt).TotalMilliseconds;
         double answer = tapAt is { } at ? (SDL_GetTicksNS() - at) / 1e6 : -1;
         tapAt = null;
-        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        Line(string.Create(CultureInfo.InvariantCulture,
             $"frame {(double)shownAt / Stopwatch.Frequency:F6} {making:F3} {answer:F3} {app.Scenes.Active?.Name ?? "-"}"));
+    }
+
+    static void Line(string line)
+    {
+        Console.Out.WriteLine(line);
         Console.Out.Flush();
     }
 }

@@ -97,6 +97,7 @@ sealed unsafe class SdlHost : IHost, IDisposable
     public void Run(App app)
     {
         double lastFrame = double.NegativeInfinity;
+        trace?.Watch(app.Store);
         while (running)
         {
             // A voice may have ended on the audio thread since the last frame.

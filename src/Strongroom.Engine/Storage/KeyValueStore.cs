@@ -34,6 +34,12 @@ public sealed class KeyValueStore
 
     void Step(WriteStep step) => AtStep?.Invoke(step);
 
+    /// <summary>A write begins, with the bytes the file will hold once it is done.</summary>
+    public event Action<byte[]>? Writing;
+
+    /// <summary>A write has replaced the file.</summary>
+    public event Action? Wrote;
+
     /// <summary>Whether the last attempt to write the file failed; the next save tries again.</summary>
     public bool LastWriteFailed { get; private set; }
 
@@ -73,6 +79,7 @@ public sealed class KeyValueStore
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             var bytes = Serialise();
+            Writing?.Invoke(bytes);
             Step(WriteStep.Started);
             using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
             {
@@ -87,6 +94,7 @@ public sealed class KeyValueStore
             Step(WriteStep.FallbackKept);
             File.Move(TemporaryPath, path, overwrite: true);
             Step(WriteStep.Renamed);
+            Wrote?.Invoke();
             unsaved = false;
             LastWriteFailed = false;
         }
