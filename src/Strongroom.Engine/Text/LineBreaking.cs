@@ -28,6 +28,21 @@ public static class LineBreaking
         or >= 0xffe0 and <= 0xffe6
         or >= 0x20000 and <= 0x3ffff;
 
+    const string PhraseEnd = "、。，．！？」』）】…";
+
+    /// <summary>
+    /// Whether a break between two Japanese characters falls between phrases: after a comma, a full stop
+    /// or a closing mark, or where the kana ending a phrase (a particle, an inflection) meets the next
+    /// word's kanji or katakana. A space ends a phrase too.
+    /// </summary>
+    public static bool IsPhraseBreak(int before, int after)
+    {
+        if (before == ' ' || before == '\u3000' || PhraseEnd.Contains((char)before, StringComparison.Ordinal)) return true;
+        return IsHiragana(before) && !IsHiragana(after) && CanStartLine(after);
+    }
+
+    static bool IsHiragana(int c) => c is >= 0x3041 and <= 0x309f;
+
     /// <summary>Whether a line may break between <paramref name="before"/> and <paramref name="after"/>; white space is asked about by the caller.</summary>
     public static bool CanBreakBetween(int before, int after)
     {

@@ -16,15 +16,22 @@ public sealed class LineBreakingTests
 
     [Theory]
     [InlineData("あいうえお。かきく", new[] { "あいうえ", "お。かきく" })]
-    [InlineData("あいうえお、", new[] { "あいうえ", "お、" })]
+    [InlineData("あいうえお、", new[] { "あいう", "えお、" })]
     [InlineData("あいうえおっと", new[] { "あいうえ", "おっと" })]
     [InlineData("あいうえカー", new[] { "あいうえ", "カー" })]
     [InlineData("あいうえお」です", new[] { "あいうえ", "お」です" })]
     [InlineData("あいうえ「か」", new[] { "あいうえ", "「か」" })]
     [InlineData("あいうえ…。", new[] { "あいう", "え…。" })]
-    [InlineData("あいうえおかきくけこさ", new[] { "あいうえお", "かきくけこ", "さ" })]
+    [InlineData("あいうえおかきくけこさ", new[] { "あいうえ", "おかき", "くけこさ" })]
     public void Japanese_breaks_between_characters_but_never_before_closing_marks_or_after_opening_ones(string text, string[] lines) =>
         Assert.Equal(lines, Lines(text));
+
+    [Theory]
+    [InlineData("小さな鍵を手に入れた。", 7, new[] { "小さな鍵を", "手に入れた。" })]
+    [InlineData("天井のカメラが部屋中を見張っている。手は届かない。", 12, new[] { "天井のカメラが部屋中を", "見張っている。", "手は届かない。" })]
+    [InlineData("金庫の扉は閉まっている", 12, new[] { "金庫の扉は閉まっている" })]
+    public void A_wrapped_japanese_paragraph_keeps_its_line_count_with_even_lines_broken_between_phrases(string text, int perLine, string[] lines) =>
+        Assert.Equal(lines, Lines(text, perLine * 20));
 
     [Fact]
     public void English_wraps_at_spaces_and_a_word_too_long_for_the_box_is_cut()
@@ -49,8 +56,8 @@ public sealed class LineBreakingTests
     {
         var text = "<b>あいう</b>え<b>お</b><size=30>か</size>き";
         var lines = TextLayout.Lines(text, 20, 100, 1000);
-        Assert.Equal([0, text.IndexOf('お') + 1], lines.Select(l => l.FirstCharacter));
-        Assert.Equal('お', text[lines[1].FirstCharacter - 1]);
+        Assert.Equal([0, text.IndexOf('え') + 1], lines.Select(l => l.FirstCharacter));
+        Assert.Equal('え', text[lines[1].FirstCharacter - 1]);
     }
 
     [Fact]
