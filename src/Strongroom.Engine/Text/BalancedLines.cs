@@ -3,22 +3,23 @@ namespace Strongroom.Engine;
 /// <summary>
 /// Evens out a Japanese paragraph that wraps: it keeps the number of lines the plain wrapping gives but
 /// moves the breaks so the lines come out about as long as each other, rather than full lines and a
-/// last one holding a character or two. A break after a comma or full stop, or where kana meets the
-/// kanji of the next phrase, is preferred to one inside a word when it costs only a little evenness.
+/// last one holding a character or two. A break after a comma or full stop, or after a particle, is
+/// preferred to one inside a word when it costs only a little evenness (see <see cref="LineBreaking.PhraseBreakCost"/>).
 /// English, and an English paragraph with a Japanese word in it, is left to the plain wrapping.
 /// </summary>
 static class BalancedLines
 {
     /// <summary>How many characters a line may grow or shrink to reach a phrase boundary.</summary>
-    const float PhraseReach = 3f;
+    const float PhraseReach = 4f;
 
     /// <summary>
     /// New starts for a paragraph's lines after its first, or null to keep the plain ones.
     /// <paramref name="starts"/> are the plain wrapping's line starts in [<paramref name="from"/>, <paramref name="to"/>);
-    /// <paramref name="breakable"/> tells whether a line may start at an index, <paramref name="advance"/> each character's width.
+    /// <paramref name="breakable"/> tells whether a line may start at an index, <paramref name="advance"/> each character's width,
+    /// <paramref name="breakCost"/> how badly a break before an index cuts a phrase, from 0 to 1.
     /// </summary>
     public static int[]? Starts(IReadOnlyList<int> starts, int from, int to, float width, float em,
-        Func<int, bool> breakable, Func<int, float> advance, Func<int, bool> isSpace, Func<int, bool> isJapanese, Func<int, bool> isPhraseBreak)
+        Func<int, bool> breakable, Func<int, float> advance, Func<int, bool> isSpace, Func<int, bool> isJapanese, Func<int, float> breakCost)
     {
         int lines = starts.Count + 1;
         // A paragraph is Japanese when most of its characters are; an English one with a Japanese name in it is not.
@@ -54,7 +55,7 @@ static class BalancedLines
                     if (w > width + 0.01f) break;
                     if (float.IsPositiveInfinity(cost[k - 1, q])) continue;
                     float room = width - w;
-                    float c = cost[k - 1, q] + room * room + (p < m - 1 && !isPhraseBreak(points[p]) ? phraseCharge : 0);
+                    float c = cost[k - 1, q] + room * room + (p < m - 1 ? phraseCharge * breakCost(points[p]) : 0);
                     if (c < cost[k, p]) { cost[k, p] = c; back[k, p] = q; }
                 }
         if (float.IsPositiveInfinity(cost[lines, m - 1])) return null;

@@ -30,15 +30,19 @@ public static class LineBreaking
 
     const string PhraseEnd = "、。，．！？」』）】…";
 
+    // The particles that end a phrase before the next word: a break after one reads well.
+    const string Particles = "はがをにでともへやのかてな";
+
     /// <summary>
-    /// Whether a break between two Japanese characters falls between phrases: after a comma, a full stop
-    /// or a closing mark, or where the kana ending a phrase (a particle, an inflection) meets the next
-    /// word's kanji or katakana. A space ends a phrase too.
+    /// How well a break between two Japanese characters falls between phrases, as a share of the cost of
+    /// a break inside a word: none after a comma, a full stop, a closing mark or a space; a little after a
+    /// particle before the next word's kanji or katakana; the whole elsewhere, as inside a word like 取り残す.
     /// </summary>
-    public static bool IsPhraseBreak(int before, int after)
+    public static float PhraseBreakCost(int before, int after)
     {
-        if (before == ' ' || before == '\u3000' || PhraseEnd.Contains((char)before, StringComparison.Ordinal)) return true;
-        return IsHiragana(before) && !IsHiragana(after) && CanStartLine(after);
+        if (before == ' ' || before == '\u3000' || PhraseEnd.Contains((char)before, StringComparison.Ordinal)) return 0;
+        if (Particles.Contains((char)before, StringComparison.Ordinal) && !IsHiragana(after) && CanStartLine(after)) return 0.25f;
+        return 1;
     }
 
     static bool IsHiragana(int c) => c is >= 0x3041 and <= 0x309f;

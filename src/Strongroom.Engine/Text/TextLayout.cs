@@ -211,7 +211,7 @@ public sealed class TextLayout
                 var starts = ranges.GetRange(first + 1, last - first).Select(r => r.Start).ToList();
                 var balanced = BalancedLines.Starts(starts, from, to, width, chars[from].Style.Size,
                     i => CanBreakBefore(chars, i), i => measured[i].Advance, i => chars[i].IsWhiteSpace,
-                    i => LineBreaking.IsIdeographic(chars[i].CodePoint), i => LineBreaking.IsPhraseBreak(chars[i - 1].CodePoint, chars[i].CodePoint));
+                    i => LineBreaking.IsIdeographic(chars[i].CodePoint), i => LineBreaking.PhraseBreakCost(chars[i - 1].CodePoint, chars[i].CodePoint));
                 if (balanced is not null)
                     for (int k = first; k <= last; k++)
                         ranges[k] = (k == first ? from : balanced[k - first - 1], k == last ? to : balanced[k - first]);

@@ -14,21 +14,24 @@ public sealed class LineBreakingTests
 
     static float WidthOf(string text) => TextLayout.Lines(text, 20, 1000, 1000)[0].Width;
 
+    // Each text would break evenly just where a mark may not go, so the lines show the rule at work.
     [Theory]
     [InlineData("あいうえお。かきく", new[] { "あいうえ", "お。かきく" })]
-    [InlineData("あいうえお、", new[] { "あいう", "えお、" })]
-    [InlineData("あいうえおっと", new[] { "あいうえ", "おっと" })]
-    [InlineData("あいうえカー", new[] { "あいうえ", "カー" })]
-    [InlineData("あいうえお」です", new[] { "あいうえ", "お」です" })]
-    [InlineData("あいうえ「か」", new[] { "あいうえ", "「か」" })]
+    [InlineData("あいう、えお", new[] { "あいう、", "えお" })]
+    [InlineData("あいうっえおか", new[] { "あいうっ", "えおか" })]
+    [InlineData("あいカーえおか", new[] { "あいカー", "えおか" })]
+    [InlineData("あいう」えおか", new[] { "あいう」", "えおか" })]
+    [InlineData("あいう「えおか", new[] { "あいう", "「えおか" })]
     [InlineData("あいうえ…。", new[] { "あいう", "え…。" })]
-    [InlineData("あいうえおかきくけこさ", new[] { "あいうえ", "おかき", "くけこさ" })]
     public void Japanese_breaks_between_characters_but_never_before_closing_marks_or_after_opening_ones(string text, string[] lines) =>
         Assert.Equal(lines, Lines(text));
 
     [Theory]
+    [InlineData("あいうえおかきくけこさ", 5, new[] { "あいう", "えおかき", "くけこさ" })]
     [InlineData("小さな鍵を手に入れた。", 7, new[] { "小さな鍵を", "手に入れた。" })]
-    [InlineData("天井のカメラが部屋中を見張っている。手は届かない。", 12, new[] { "天井のカメラが部屋中を", "見張っている。", "手は届かない。" })]
+    [InlineData("天井のカメラが部屋中を見張っている。手は届かない。", 12, new[] { "天井のカメラが", "部屋中を見張っている。", "手は届かない。" })]
+    [InlineData("中に鎖でつながれたリモコン。持ち出せないが、ボタンは押せる。", 17, new[] { "中に鎖でつながれたリモコン。", "持ち出せないが、ボタンは押せる。" })]
+    [InlineData("閉店後、扉が閉まって金庫室に取り残された。", 16, new[] { "閉店後、扉が閉まって", "金庫室に取り残された。" })]
     [InlineData("金庫の扉は閉まっている", 12, new[] { "金庫の扉は閉まっている" })]
     public void A_wrapped_japanese_paragraph_keeps_its_line_count_with_even_lines_broken_between_phrases(string text, int perLine, string[] lines) =>
         Assert.Equal(lines, Lines(text, perLine * 20));
