@@ -35,13 +35,18 @@ public static class LineBreaking
 
     /// <summary>
     /// How well a break between two Japanese characters falls between phrases, as a share of the cost of
-    /// a break inside a word: none after a comma, a full stop, a closing mark or a space; a little after a
-    /// particle before the next word's kanji or katakana; the whole elsewhere, as inside a word like 取り残す.
+    /// a break inside a word: none after a comma, a full stop, a closing mark or a space; a quarter after a
+    /// particle before the next word's kanji or katakana; more where a phrase likely but not surely ends;
+    /// the whole elsewhere, as between two kana of a word.
     /// </summary>
     public static float PhraseBreakCost(int before, int after)
     {
         if (before == ' ' || before == '\u3000' || PhraseEnd.Contains((char)before, StringComparison.Ordinal)) return 0;
-        if (Particles.Contains((char)before, StringComparison.Ordinal) && !IsHiragana(after) && CanStartLine(after)) return 0.25f;
+        bool particle = Particles.Contains((char)before, StringComparison.Ordinal), kanaAfter = IsHiragana(after);
+        if (particle && !kanaAfter) return 0.25f;
+        // A particle before kana may still be part of a word (もう, から), and kana before a kanji may end
+        // one (取り残す): likely phrase ends, but less sure.
+        if (particle || IsHiragana(before) && !kanaAfter) return 0.6f;
         return 1;
     }
 

@@ -19,7 +19,7 @@ public sealed class LineBreakingTests
     [InlineData("あいうえお。かきく", new[] { "あいうえ", "お。かきく" })]
     [InlineData("あいう、えお", new[] { "あいう、", "えお" })]
     [InlineData("あいうっえおか", new[] { "あいうっ", "えおか" })]
-    [InlineData("あいカーえおか", new[] { "あいカー", "えおか" })]
+    [InlineData("アイカーエオキ", new[] { "アイカー", "エオキ" })]
     [InlineData("あいう」えおか", new[] { "あいう」", "えおか" })]
     [InlineData("あいう「えおか", new[] { "あいう", "「えおか" })]
     [InlineData("あいうえ…。", new[] { "あいう", "え…。" })]
@@ -27,11 +27,12 @@ public sealed class LineBreakingTests
         Assert.Equal(lines, Lines(text));
 
     [Theory]
-    [InlineData("あいうえおかきくけこさ", 5, new[] { "あいう", "えおかき", "くけこさ" })]
+    [InlineData("アイウエオカキクケコサ", 5, new[] { "アイウ", "エオカキ", "クケコサ" })]
     [InlineData("小さな鍵を手に入れた。", 7, new[] { "小さな鍵を", "手に入れた。" })]
     [InlineData("天井のカメラが部屋中を見張っている。手は届かない。", 12, new[] { "天井のカメラが", "部屋中を見張っている。", "手は届かない。" })]
     [InlineData("中に鎖でつながれたリモコン。持ち出せないが、ボタンは押せる。", 17, new[] { "中に鎖でつながれたリモコン。", "持ち出せないが、ボタンは押せる。" })]
     [InlineData("閉店後、扉が閉まって金庫室に取り残された。", 16, new[] { "閉店後、扉が閉まって", "金庫室に取り残された。" })]
+    [InlineData("ラベルを貼った。升目がちょうど下のダイヤルに並ぶ。", 16, new[] { "ラベルを貼った。升目が", "ちょうど下のダイヤルに並ぶ。" })]
     [InlineData("金庫の扉は閉まっている", 12, new[] { "金庫の扉は閉まっている" })]
     public void A_wrapped_japanese_paragraph_keeps_its_line_count_with_even_lines_broken_between_phrases(string text, int perLine, string[] lines) =>
         Assert.Equal(lines, Lines(text, perLine * 20));
