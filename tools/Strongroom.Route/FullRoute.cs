@@ -306,8 +306,8 @@ public static class FullRoute
         Robot(-1, 0),
         Back(Desk),
         Tap("DeskCorner/RobotRect", "face:RobotDetail"),
-        // The robot stands in the gate now, over the middle of the gate's area: the gate is tapped above it.
-        TapAt("RobotDetail/SafeGateRect", new(0.5f, 0.2f), "face:SafeGateDetail"),
+        // The robot stands in the gate now; the gate's middle shows above its head.
+        Tap("RobotDetail/SafeGateRect", "face:SafeGateDetail"),
         Tap("SafeGateDetail/SafeGateOpened/VaultDoorHandle", "flag:GetItemVaultDoorHandle"),
         Back("RobotDetail"), Back(Desk), Right(Door),
 
@@ -335,8 +335,7 @@ public static class FullRoute
 
     static RouteStep Drag(string path, IEnumerable<Vector2> points, string expect) => new(Act.Drag, path, expect, [.. points]);
 
-    /// <summary>The wall of safes' left close-up, tapped on its own part: the right close-up's area lies over its middle.</summary>
-    static RouteStep LeftOfWall => TapAt("WallLocker/WallLockerLeftRect", new(0.17f, 0.5f), "face:WallLockerLeft");
+    static RouteStep LeftOfWall => Tap("WallLocker/WallLockerLeftRect", "face:WallLockerLeft");
 
     static RouteStep TapAt(string path, Vector2 point, string expect) => new(Act.Tap, path, expect, [point]);
 

@@ -28,6 +28,30 @@ public static class LineBreaking
         or >= 0xffe0 and <= 0xffe6
         or >= 0x20000 and <= 0x3ffff;
 
+    const string PhraseEnd = "、。，．！？」』）】…";
+
+    // The particles that end a phrase before the next word: a break after one reads well.
+    const string Particles = "はがをにでともへやのかてな";
+
+    /// <summary>
+    /// How well a break between two Japanese characters falls between phrases, as a share of the cost of
+    /// a break inside a word: none after a comma, a full stop, a closing mark or a space; a quarter after a
+    /// particle before the next word's kanji or katakana; more where a phrase likely but not surely ends;
+    /// the whole elsewhere, as between two kana of a word.
+    /// </summary>
+    public static float PhraseBreakCost(int before, int after)
+    {
+        if (before == ' ' || before == '\u3000' || PhraseEnd.Contains((char)before, StringComparison.Ordinal)) return 0;
+        bool particle = Particles.Contains((char)before, StringComparison.Ordinal), kanaAfter = IsHiragana(after);
+        if (particle && !kanaAfter) return 0.25f;
+        // A particle before kana may still be part of a word (もう, から), and kana before a kanji may end
+        // one (取り残す): likely phrase ends, but less sure.
+        if (particle || IsHiragana(before) && !kanaAfter) return 0.6f;
+        return 1;
+    }
+
+    static bool IsHiragana(int c) => c is >= 0x3041 and <= 0x309f;
+
     /// <summary>Whether a line may break between <paramref name="before"/> and <paramref name="after"/>; white space is asked about by the caller.</summary>
     public static bool CanBreakBetween(int before, int after)
     {

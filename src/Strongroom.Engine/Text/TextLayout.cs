@@ -4,7 +4,8 @@ namespace Strongroom.Engine;
 
 /// <summary>
 /// A marked-up text set in a box: its lines and characters, positioned in the box's units. English
-/// wraps at spaces, Japanese between characters (see <see cref="LineBreaking"/>), and "\n" always breaks.
+/// wraps at spaces, Japanese between characters (see <see cref="LineBreaking"/>) with its lines evened out
+/// (see <see cref="BalancedLines"/>), and "\n" always breaks.
 /// </summary>
 public sealed class TextLayout
 {
@@ -192,8 +193,31 @@ public sealed class TextLayout
             next = end;
         }
         while (next < n);
+        if (!forced) Balance(chars, measured, width, ranges);
         if (n > 0 && chars[n - 1].IsNewLine) ranges.Add((n, n));
         return ranges;
+    }
+
+    /// <summary>Evens out each wrapped Japanese paragraph's lines (see <see cref="BalancedLines"/>).</summary>
+    static void Balance(List<StyledChar> chars, Measured[] measured, float width, List<(int Start, int End)> ranges)
+    {
+        for (int first = 0; first < ranges.Count;)
+        {
+            int last = first;
+            while (last < ranges.Count - 1 && !chars[ranges[last].End - 1].IsNewLine) last++;
+            if (last > first)
+            {
+                int from = ranges[first].Start, to = ranges[last].End;
+                var starts = ranges.GetRange(first + 1, last - first).Select(r => r.Start).ToList();
+                var balanced = BalancedLines.Starts(starts, from, to, width, chars[from].Style.Size,
+                    i => CanBreakBefore(chars, i), i => measured[i].Advance, i => chars[i].IsWhiteSpace,
+                    i => LineBreaking.IsIdeographic(chars[i].CodePoint), i => LineBreaking.PhraseBreakCost(chars[i - 1].CodePoint, chars[i].CodePoint));
+                if (balanced is not null)
+                    for (int k = first; k <= last; k++)
+                        ranges[k] = (k == first ? from : balanced[k - first - 1], k == last ? to : balanced[k - first]);
+            }
+            first = last + 1;
+        }
     }
 
     static bool CanBreakBefore(List<StyledChar> chars, int j)

@@ -12,7 +12,10 @@ public class InputEnterButton : Component
     /// <summary>The failure shake, made on first use and kept so it can play again.</summary>
     public Tween? tweener;
 
-    /// <summary>Bound to the button's own tap by its template.</summary>
+    /// <summary>What the failure shake moves: the key itself, or for a key drawn in its panel's picture, that panel.</summary>
+    public Node? shaken;
+
+    /// <summary>Bound to the button's own tap by its template; a key baked into a face has it from its checker.</summary>
     public void Click() => SoundManager.Play(clickSound);
 
     /// <summary>Shakes 20 units to the left and back; a press during the shake is ignored, a later one replays it.</summary>
@@ -23,6 +26,6 @@ public class InputEnterButton : Component
             if (!shake.IsPlaying) shake.Restart();
             return;
         }
-        tweener = Node.Punch(new Vector2(-20, 0), 0.5f, 10, 1f).KeepAlive();
+        tweener = (shaken ?? Node).Punch(new Vector2(-20, 0), 0.5f, 10, 1f).KeepAlive();
     }
 }

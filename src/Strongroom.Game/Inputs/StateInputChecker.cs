@@ -1,4 +1,5 @@
 using Strongroom.Core;
+using Strongroom.Engine;
 
 namespace Strongroom.Inputs;
 
@@ -36,12 +37,17 @@ public class StateInputChecker : InputChecker
 
     public StateInputButton AddButton(StateInputButton stateInputButton, string sound) => AddButton(stateInputButton, 0, sound);
 
-    /// <summary>A tap on the enter button checks at once and shakes the button when the answer is wrong; it is never ignored.</summary>
+    /// <summary>
+    /// A tap on the enter button checks at once and shakes the button when the answer is wrong; it is never
+    /// ignored. A key baked into a face, with no button of its own to play its click, plays it here.
+    /// </summary>
     public void AddEnterButton(string target = "InputEnterButton")
     {
         if (ComponentAt<InputEnterButton>(target) is not { } enter) return;
+        bool baked = enter.Node.Get<Button>() is null;
         AddOnClick(enter.Node, () =>
         {
+            if (baked) enter.Click();
             if (!Check()) enter.PlayFailed();
         });
     }

@@ -37,22 +37,34 @@ public abstract class RoomClip : View
     /// otherwise through a new invisible area put behind the target's other children, reaching
     /// <paramref name="extent"/> units beyond the target on every side (a negative one shrinks it).
     /// </summary>
-    public void AddOnClick(Node target, Action click, int extent = 0)
+    public void AddOnClick(Node target, Action click, int extent = 0) => AddOnClick(target, click, Rect.Inset(-extent));
+
+    /// <summary>
+    /// Runs <paramref name="click"/> on a tap of the part of the target that <paramref name="area"/> lays out
+    /// in it: for an object whose rectangle reaches over a neighbour's picture, or over empty wall.
+    /// A target with a button of its own keeps its button whole.
+    /// </summary>
+    public void AddOnClick(Node target, Action click, Rect area)
     {
         if (target.Get<Button>() is { } own)
         {
             own.OnClick.Add(click);
             return;
         }
-        var area = ObjectAssetManager.GetRoomRectTemplate()();
-        area.Layout = Rect.Fill with { Size = new(2 * extent, 2 * extent) };
-        target.AddChild(area, 0);
-        area.Get<Button>()?.OnClick.Add(click);
+        var clickArea = ObjectAssetManager.GetRoomRectTemplate()();
+        clickArea.Layout = area;
+        target.AddChild(clickArea, 0);
+        clickArea.Get<Button>()?.OnClick.Add(click);
     }
 
     public void AddOnClick(string name, Action click, int extent = 0)
     {
         if (Child(name) is { } target) AddOnClick(target, click, extent);
+    }
+
+    public void AddOnClick(string name, Action click, Rect area)
+    {
+        if (Child(name) is { } target) AddOnClick(target, click, area);
     }
 
     /// <summary>Fires the first active button at or below the child, as a tap would, interactable or not.</summary>

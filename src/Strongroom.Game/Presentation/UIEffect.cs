@@ -16,6 +16,12 @@ public sealed class UIEffect : Component
 
     Vector2? scaleAtStart;
 
+    /// <summary>
+    /// Fades in real time, not game time: a box keeps fading while an ad card has stopped the game, so a
+    /// box closed as the card opens is gone under it rather than standing there till the card closes.
+    /// </summary>
+    public bool realTime;
+
     /// <summary>The node's scale when the effect started; pops are measured from it.</summary>
     public Vector2 originalScale => scaleAtStart ??= Node.Scale;
 
@@ -36,7 +42,7 @@ public sealed class UIEffect : Component
         Node.SetActive(true);
         var group = Group;
         group.KillTweens();
-        var fade = group.FadeTo(1, FadeSeconds);
+        var fade = Timed(group.FadeTo(1, FadeSeconds));
         group.BlocksRaycasts = true;
         if (finish is not null) fade.OnComplete(finish);
     }
@@ -49,7 +55,7 @@ public sealed class UIEffect : Component
     {
         var group = Group;
         group.KillTweens();
-        var fade = group.FadeTo(0, FadeSeconds);
+        var fade = Timed(group.FadeTo(0, FadeSeconds));
         group.BlocksRaycasts = false;
         fade.OnComplete(() =>
         {
@@ -67,6 +73,8 @@ public sealed class UIEffect : Component
     }
 
     public void PopOut() => Node.Scale = originalScale;
+
+    T Timed<T>(T fade) where T : Tween => realTime ? fade.Unscaled() : fade;
 
     void Settle(float alpha, bool active)
     {

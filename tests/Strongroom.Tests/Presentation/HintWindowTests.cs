@@ -60,6 +60,20 @@ public sealed class HintWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_question_is_gone_while_the_ad_card_shows()
+    {
+        room.WaitForAd();
+        room.Tap("Stage/Header/MobHeaderButtons/HintButton");
+        var dialog = Assert.IsType<DialogBox>(Assert.Single(room.Boxes));
+        room.Wait();
+        room.Tap(dialog.Node.Find("Window/MobUI/Choice1")!);
+        room.Game.FramesUntil(() => App.Current!.Scenes.FindActive("AdCard") is not null, "the rewarded card");
+        room.Wait(1);
+
+        Assert.True(dialog.Node.IsDestroyed || !dialog.Node.ActiveInHierarchy, "The question still stands under the card.");
+    }
+
+    [Fact]
     public void The_chosen_hint_is_the_first_whose_condition_holds_and_whose_flag_is_unset()
     {
         Assert.Equal(0, room.Hint.GetHint()!.index);

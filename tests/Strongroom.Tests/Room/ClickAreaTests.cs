@@ -12,7 +12,7 @@ namespace Strongroom.Tests.Room;
 /// <summary>
 /// Every face of the room, and every input panel, as the player meets them at the start, half way (every
 /// lock open, the prizes still inside) and at the end (everything taken and put): each offered click area
-/// has a square of its own to tap, on its object.
+/// has a square of its own to tap, on its object, and the tap on its middle is its own.
 /// </summary>
 public sealed class ClickAreaTests
 {
@@ -101,6 +101,7 @@ public sealed class ClickAreaTests
         Assert.Collection(faults,
             f => Assert.StartsWith("Root/Small (30×30): its largest square of its own is 30×30", f),
             f => Assert.StartsWith("Root/Under (100×100): every tap on it goes to Root/Over", f),
+            f => Assert.StartsWith("Root/Edge (100×100): a tap on its middle goes to Root/Corner", f),
             f => Assert.StartsWith("Root/Crate/Handle (100×100): no tap that reaches it lands on its picture", f));
     }
 

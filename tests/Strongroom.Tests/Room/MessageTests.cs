@@ -4,6 +4,7 @@ using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
 using Strongroom.Room;
+using Strongroom.Scenes;
 
 namespace Strongroom.Tests.Room;
 
@@ -80,6 +81,51 @@ public sealed class MessageTests : IDisposable
             }
 
         Assert.Empty(tooLong);
+    }
+
+    // A wrapped paragraph's last line that holds this many characters or fewer is left alone under the others.
+    const int OrphanLength = 2;
+
+    /// <summary>The lines of a laid-out text that end a wrapped paragraph with only a character or two.</summary>
+    static IEnumerable<string> Orphans(TextLayout layout)
+    {
+        bool wrapped = false;
+        foreach (var line in layout.TextLines)
+        {
+            var characters = layout.Characters.Skip(line.CharacterStart).Take(line.CharacterCount).ToList();
+            bool endsParagraph = line == layout.TextLines[^1] || characters.Any(c => c.Text == "\n");
+            int visible = characters.Count(c => c.IsVisible);
+            if (wrapped && endsParagraph && visible <= OrphanLength) yield return string.Concat(characters.Select(c => c.Text)).Trim();
+            wrapped = !endsParagraph;
+        }
+    }
+
+    // A hint's text as the window sets it: its lines trimmed, "\n" written out as a break.
+    static string HintText(XElement hint) =>
+        string.Join("\n", hint.Element("content")!.Element("ja")!.Value.Replace("\\n", "\n", StringComparison.Ordinal).Split('\n').Select(l => l.Trim())).Trim();
+
+    static Engine.Text LabelIn(Node root, string path)
+    {
+        _ = new Node("Stage", Rect.At(0, 0, Theme.StageWidth, Theme.StageHeight)) { root };
+        return root.Find(path)!.Get<Engine.Text>()!;
+    }
+
+    [Fact]
+    public void No_japanese_message_or_hint_leaves_a_character_or_two_alone_on_its_last_line()
+    {
+        var line = LabelIn(MessageLine.Build(), "MobMessageBox/Text");
+        var hint = LabelIn(Templates.HintWindow(), "Window/HintContent/ScrollView/Viewport/Content/Hint");
+        var texts = TextAssetManager.GetAllMessageKeys().Select(key => (line, key, Shown(Text(key, LanguageType.Ja))))
+            .Concat(XDocument.Parse(Assets.ReadText("hints.xml")).Descendants("hint").Select(h =>
+                (hint, h.Attribute("name")!.Value, $"<size=20><b>{h.Element("title")!.Element("ja")!.Value.Trim()}</b></size>\n{HintText(h)}")));
+        var orphans = new List<string>();
+        foreach (var (label, key, text) in texts)
+        {
+            label.Content = text;
+            orphans.AddRange(Orphans(label.Layout).Select(o => $"{key}: '{o}' in {text}"));
+        }
+
+        Assert.True(orphans.Count == 0, string.Join("\n", orphans));
     }
 
     [Fact]

@@ -24,6 +24,47 @@ public sealed class NestAndOrderSafeTests
         ("LabelD1", 20, 260, 60), ("LabelD3", 100, 260, 60), ("SafeLabelRect", 20, 400, 100), ("SafeNestHintRect", 140, 400, 100),
         ("SafeNestRect", 260, 400, 100), ("SafeFlipKeyHoleRect", 380, 400, 100), ("SafeFlipRect", 500, 400, 100));
 
+    /// <summary>The nest's doors outermost first, each with the panel state of its colour and the baked layer that shows it shut ("" for the base).</summary>
+    public static TheoryData<string, int, string> Doors => new()
+    {
+        { "SafeNestDoor1Rect", 1, "" },
+        { D1 + "/SafeNestDoor2Rect", 2, D1 },
+        { D2 + "/SafeNestDoor3Rect", 0, D2 },
+        { D3 + "/SafeNestDoor4Rect", 3, D3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Doors))]
+    public void The_nest_panel_paints_each_colour_as_its_door_is_baked(string door, int state, string shownBy)
+    {
+        var nodes = System.Text.Json.JsonDocument.Parse(Assets.ReadText("room/SafeNestHintDetail/face.json")).RootElement.GetProperty("nodes")
+            .EnumerateArray().ToDictionary(n => n.GetProperty("path").GetString()!);
+        float[] Numbers(string path, string key) => [.. nodes[path].GetProperty(key).EnumerateArray().Select(v => v.GetSingle())];
+        float[] rect = Numbers(door, "rect");
+        float[] at = shownBy == "" ? [0, 0, 640, 640] : Numbers(shownBy, "at");
+        var file = shownBy == "" ? "Base.webp" : nodes[shownBy].GetProperty("image").GetString()!;
+        using var picture = SkiaSharp.SKBitmap.Decode(Assets.ReadBytes("room/SafeNestHintDetail/" + file));
+
+        // The middle of the door's face, clear of its keyhole and its frame.
+        float side = rect[2] / 4, left = rect[0] + rect[2] / 2 - side / 2, top = rect[1] + rect[3] / 2 - side / 2;
+        float sx = picture.Width / at[2], sy = picture.Height / at[3];
+        double r = 0, g = 0, b = 0;
+        int count = 0;
+        for (int y = (int)((top - at[1]) * sy); y < (int)((top + side - at[1]) * sy); y++)
+            for (int x = (int)((left - at[0]) * sx); x < (int)((left + side - at[0]) * sx); x++)
+            {
+                var pixel = picture.GetPixel(x, y);
+                (r, g, b, count) = (r + pixel.Red, g + pixel.Green, b + pixel.Blue, count + 1);
+            }
+
+        var button = new SafeNestInputButton();
+        var painted = state switch { 1 => button.colorState1, 2 => button.colorState2, 3 => button.colorState3, _ => button.colorState0 };
+        const double Tolerance = 16;
+        Assert.InRange(painted.R * 255 - r / count, -Tolerance, Tolerance);
+        Assert.InRange(painted.G * 255 - g / count, -Tolerance, Tolerance);
+        Assert.InRange(painted.B * 255 - b / count, -Tolerance, Tolerance);
+    }
+
     [Fact]
     public void The_nest_key_opens_the_outer_door_the_third_door_shows_the_hint_and_one_tap_shuts_them_all()
     {

@@ -167,8 +167,20 @@ public sealed class RobotAndPcTests : IDisposable
         Assert.Equal(TextAssetManagerText("display_detail.button_attached"), room.Message);
         Assert.Equal(0, room.Model.GetNumber("DisplayButton"));
 
+        // A wrong shape shakes the lock drawn on the screen, whose enter key has no picture of its own.
+        var lockView = room.Stage.View.Units["DisplayDetail"].Find("SafeShapeInputView")!;
+        var rest = lockView.Position;
         room.Tap("SafeShapeInputView/InputEnterButton");
         Assert.False(room.Model.GetFlag("SafeShapeInputUnlocked"));
+        float farthest = 0;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            room.Stage.Game.Frame();
+            farthest = MathF.Max(farthest, MathF.Abs(lockView.Position.X - rest.X));
+        }
+        Assert.InRange(farthest, 5, 20);
+        room.Wait(0.6);
+        Assert.Equal(rest, lockView.Position);
         int[] presses = [4, 3, 1, 0];
         for (int button = 0; button < 4; button++)
             for (int press = 0; press < presses[button]; press++) room.Tap($"SafeShapeInputView/Buttons/SafeShapeInputButton{button}");

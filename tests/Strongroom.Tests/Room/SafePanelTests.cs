@@ -107,7 +107,8 @@ public sealed class SafePanelTests
         Press(wall, "SafeNestInput/Buttons/SafeNestInputButton0", 1);
         Press(wall, "SafeNestInput/Buttons/SafeNestInputButton1", 2);
         Press(wall, "SafeNestInput/Buttons/SafeNestInputButton3", 3);
-        Assert.Equal(new Color(1, 0, 0, 1), wall.Stage.Find("InputView/SafeNestInput/Buttons/SafeNestInputButton0/Rect")!.Get<Image>()!.Color);
+        var square = wall.Stage.Find("InputView/SafeNestInput/Buttons/SafeNestInputButton0")!;
+        Assert.Equal(square.Get<Strongroom.Room.SafeNestInputButton>()!.colorState1, square.Find("Rect")!.Get<Image>()!.Color);
         Press(wall, "SafeNestInput/InputEnterButton");
         Assert.True(wall.Model.GetFlag("SafeNestInputUnlocked"));
     }

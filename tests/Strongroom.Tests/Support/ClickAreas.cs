@@ -26,7 +26,7 @@ public static class ClickAreas
     const float Slack = 0.5f;
 
     /// <summary>One offered area as found: where it is, how big a square it owns, and what takes the rest.</summary>
-    public sealed record Area(Node Node, string Name, SKRect Screen, float Scale, float Side, int Owned, int OnPicture, string? CoveredBy)
+    public sealed record Area(Node Node, string Name, SKRect Screen, float Scale, float Side, int Owned, int OnPicture, string? CoveredBy, string? MiddleTakenBy = null)
     {
         public float Width => Screen.Width / Scale;
         public float Height => Screen.Height / Scale;
@@ -50,6 +50,8 @@ public static class ClickAreas
             else if (area.Side < MinSide - Slack)
                 faults.Add($"{area.Name} ({area.Width:0}×{area.Height:0}): its largest square of its own is {area.Side:0}×{area.Side:0}"
                     + (area.CoveredBy is { } cover ? $", the rest goes to {cover}" : ""));
+            if (area.MiddleTakenBy is { } neighbour)
+                faults.Add($"{area.Name} ({area.Width:0}×{area.Height:0}): a tap on its middle goes to {neighbour}");
             if (area.Owned > 0 && area.OnPicture == 0)
                 faults.Add($"{area.Name} ({area.Width:0}×{area.Height:0}): no tap that reaches it lands on its picture");
         }
@@ -109,7 +111,23 @@ public static class ClickAreas
             }
         float side = LargestSquare(owned) * MathF.Min(dx, dy) / scale;
         string? coveredBy = covers.Count == 0 ? null : NameOf(covers.MaxBy(c => c.Value).Key);
-        return new Area(handler, NameOf(handler), bounds, scale, side, ownedCount, onPicture, coveredBy);
+        return new Area(handler, NameOf(handler), bounds, scale, side, ownedCount, onPicture, coveredBy, MiddleTaker(app, handler, targets, bounds));
+    }
+
+    /// <summary>
+    /// The neighbour that a tap on the middle of an area goes to, when it is neither a part of the same
+    /// object (a key in the handle's hole) nor one lying wholly on the area (a knob on a door): two objects
+    /// side by side each take their own side, and the middle of each is its own.
+    /// </summary>
+    static string? MiddleTaker(App app, Node handler, List<Node> targets, SKRect bounds)
+    {
+        var middle = new Vector2(bounds.MidX, bounds.MidY);
+        if (!targets.Any(t => t.ContainsScreenPoint(middle))) return null;
+        if (HandlerOf(app.Pointer.Raycast(middle)) is not { } taker || taker == handler) return null;
+        if (IsAncestorOrSelf(Owner(handler), taker)) return null;
+        var inside = taker.SelfAndDescendants().Where(IsTarget).Select(t => t.ScreenRect).Aggregate(SKRect.Union);
+        inside.Inflate(-0.5f, -0.5f);
+        return bounds.Contains(inside) ? null : NameOf(taker);
     }
 
     // ---- finding the areas ----
@@ -178,7 +196,7 @@ public static class ClickAreas
     /// </summary>
     static List<PicturePart> Picture(Node handler)
     {
-        var owner = handler.SelfAndDescendants().Any(Draws) ? handler : handler.Parent ?? handler;
+        var owner = Owner(handler);
         var parts = new List<PicturePart>();
         if (owner.GetInParents<RoomFace>() is { } face && owner != face.Node && !Draws(owner))
             // A piece of a face with no drawing of its own is an object of the picture below; but a
@@ -193,6 +211,9 @@ public static class ClickAreas
         }
         return parts;
     }
+
+    /// <summary>What an area stands for: a control that draws is itself, an invisible area put on a piece of the room is that piece.</summary>
+    static Node Owner(Node handler) => handler.SelfAndDescendants().Any(Draws) ? handler : handler.Parent ?? handler;
 
     /// <summary>Whether the node paints something of its own.</summary>
     static bool Draws(Node node) => node.GetAll<Drawable>().Any(d => d.IsActiveAndEnabled && d.Color.A > 0);

@@ -14,17 +14,28 @@ public sealed class LineBreakingTests
 
     static float WidthOf(string text) => TextLayout.Lines(text, 20, 1000, 1000)[0].Width;
 
+    // Each text would break evenly just where a mark may not go, so the lines show the rule at work.
     [Theory]
     [InlineData("あいうえお。かきく", new[] { "あいうえ", "お。かきく" })]
-    [InlineData("あいうえお、", new[] { "あいうえ", "お、" })]
-    [InlineData("あいうえおっと", new[] { "あいうえ", "おっと" })]
-    [InlineData("あいうえカー", new[] { "あいうえ", "カー" })]
-    [InlineData("あいうえお」です", new[] { "あいうえ", "お」です" })]
-    [InlineData("あいうえ「か」", new[] { "あいうえ", "「か」" })]
+    [InlineData("あいう、えお", new[] { "あいう、", "えお" })]
+    [InlineData("あいうっえおか", new[] { "あいうっ", "えおか" })]
+    [InlineData("アイカーエオキ", new[] { "アイカー", "エオキ" })]
+    [InlineData("あいう」えおか", new[] { "あいう」", "えおか" })]
+    [InlineData("あいう「えおか", new[] { "あいう", "「えおか" })]
     [InlineData("あいうえ…。", new[] { "あいう", "え…。" })]
-    [InlineData("あいうえおかきくけこさ", new[] { "あいうえお", "かきくけこ", "さ" })]
     public void Japanese_breaks_between_characters_but_never_before_closing_marks_or_after_opening_ones(string text, string[] lines) =>
         Assert.Equal(lines, Lines(text));
+
+    [Theory]
+    [InlineData("アイウエオカキクケコサ", 5, new[] { "アイウ", "エオカキ", "クケコサ" })]
+    [InlineData("小さな鍵を手に入れた。", 7, new[] { "小さな鍵を", "手に入れた。" })]
+    [InlineData("天井のカメラが部屋中を見張っている。手は届かない。", 12, new[] { "天井のカメラが", "部屋中を見張っている。", "手は届かない。" })]
+    [InlineData("中に鎖でつながれたリモコン。持ち出せないが、ボタンは押せる。", 17, new[] { "中に鎖でつながれたリモコン。", "持ち出せないが、ボタンは押せる。" })]
+    [InlineData("閉店後、扉が閉まって金庫室に取り残された。", 16, new[] { "閉店後、扉が閉まって", "金庫室に取り残された。" })]
+    [InlineData("ラベルを貼った。升目がちょうど下のダイヤルに並ぶ。", 16, new[] { "ラベルを貼った。升目が", "ちょうど下のダイヤルに並ぶ。" })]
+    [InlineData("金庫の扉は閉まっている", 12, new[] { "金庫の扉は閉まっている" })]
+    public void A_wrapped_japanese_paragraph_keeps_its_line_count_with_even_lines_broken_between_phrases(string text, int perLine, string[] lines) =>
+        Assert.Equal(lines, Lines(text, perLine * 20));
 
     [Fact]
     public void English_wraps_at_spaces_and_a_word_too_long_for_the_box_is_cut()
@@ -49,8 +60,8 @@ public sealed class LineBreakingTests
     {
         var text = "<b>あいう</b>え<b>お</b><size=30>か</size>き";
         var lines = TextLayout.Lines(text, 20, 100, 1000);
-        Assert.Equal([0, text.IndexOf('お') + 1], lines.Select(l => l.FirstCharacter));
-        Assert.Equal('お', text[lines[1].FirstCharacter - 1]);
+        Assert.Equal([0, text.IndexOf('え') + 1], lines.Select(l => l.FirstCharacter));
+        Assert.Equal('え', text[lines[1].FirstCharacter - 1]);
     }
 
     [Fact]

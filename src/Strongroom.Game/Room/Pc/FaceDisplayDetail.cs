@@ -266,7 +266,8 @@ public class FaceDisplayDetail : RoomFace
         if (Child(nm.safeShapeInputView) is not { } view) return null;
         if (view.GetInChildren<StateInputChecker>(includeInactive: true) is { } given) return given;
         for (int i = 0; i < 4; i++) view.Find($"Buttons/SafeShapeInputButton{i}")?.Ensure<SafeShapeInputButton>();
-        view.Find("InputEnterButton")?.Ensure<InputEnterButton>();
+        // The enter key is drawn in the screen's picture: a wrong shape shakes the whole lock.
+        if (view.Find("InputEnterButton")?.Ensure<InputEnterButton>() is { } enter) enter.shaken = view;
         return view.Ensure<StateInputChecker>();
     }
 }

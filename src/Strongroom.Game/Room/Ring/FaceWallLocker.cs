@@ -1,4 +1,5 @@
 using Strongroom.Core;
+using Strongroom.Engine;
 using Strongroom.Presentation;
 
 namespace Strongroom.Room;
@@ -15,8 +16,15 @@ public sealed class FaceWallLocker : RoomFace
         right = "StandLockerCorner";
         backToFromFace = false;
 
-        AddOnClick(nm.wallLockerLeftRect, () => roomModel.MoveFace("WallLockerLeft"));
-        AddOnClick(nm.wallLockerRightRect, () => roomModel.MoveFace("WallLockerRight"));
+        // Both close-ups show the middle columns of safes, so their rectangles overlap over most of the
+        // left one; each takes the taps on its own half of the wall, split at the wall's middle.
+        if (Child(nm.wallLockerLeftRect) is { } leftHalf && Child(nm.wallLockerRightRect) is { } rightHalf)
+        {
+            float leftEdge = leftHalf.Layout.Position.X, rightEdge = rightHalf.Layout.Position.X + rightHalf.Layout.Size.X;
+            float middle = (leftEdge + rightEdge) / 2;
+            AddOnClick(leftHalf, () => roomModel.MoveFace("WallLockerLeft"), Rect.Inset(0, 0, Math.Max(0, leftEdge + leftHalf.Layout.Size.X - middle), 0));
+            AddOnClick(rightHalf, () => roomModel.MoveFace("WallLockerRight"), Rect.Inset(Math.Max(0, middle - rightHalf.Layout.Position.X), 0, 0, 0));
+        }
         AddOnClick(nm.safeLadderRect, () => roomModel.MoveFace("SafeLadder"));
 
         Bind(nm.clockHand, "PutItemClockHand", roomModel);

@@ -13,6 +13,9 @@ public class FaceRobotDetail : RoomFace
 {
     const float BandHold = 0.5f;
 
+    /// <summary>The share of the sleeping robot's height that its antenna stands above its head.</summary>
+    const float AntennaShare = 0.15f;
+
     readonly NMRobotDetail nm = new();
     RoomModel? roomModel;
     MovieBand? movieBand;
@@ -29,10 +32,12 @@ public class FaceRobotDetail : RoomFace
         // the robot stays in front of both.
         if (Child(nm.safeGateRect) is { } gate) gate.SiblingIndex = Find("Base") is { } picture ? picture.SiblingIndex + 1 : 0;
         Bind(nm.robotPosition0, FlagNode.Eq("RobotPosition", 0), roomModel);
-        AddOnClick(nm.robotPosition0, () =>
-        {
-            if (!roomModel.GetFlag("RobotActivated")) roomModel.ShowMessage("robot.not_activated");
-        });
+        // The robot's rectangle reaches up to its antenna's tip, over the gate's bars: its area starts at its head.
+        if (Child(nm.robotPosition0) is { } robot)
+            AddOnClick(robot, () =>
+            {
+                if (!roomModel.GetFlag("RobotActivated")) roomModel.ShowMessage("robot.not_activated");
+            }, Rect.Inset(0, robot.Layout.Size.Y * AntennaShare, 0, 0));
         Bind(nm.robotPosition1, FlagNode.Eq("RobotPosition", 1), roomModel);
         Bind(nm.robotEyes, "RobotActivated", roomModel);
         Bind(nm.robotUnderRect, FlagNode.And(FlagNode.Eq("RobotPosition", 0), FlagNode.Not("GetItemSafeKeyPair")), roomModel);

@@ -17,7 +17,15 @@ public class AlertBox : Component
     public bool IsClosing { get; private set; }
 
     /// <summary>The fade of the box object, which every box template carries.</summary>
-    protected UIEffect Effect => Get<UIEffect>() ?? Node.AddComponent(new UIEffect());
+    protected UIEffect Effect
+    {
+        get
+        {
+            var effect = Get<UIEffect>() ?? Node.AddComponent(new UIEffect());
+            effect.realTime = true;
+            return effect;
+        }
+    }
 
     /// <summary>Fades the box in from nothing and makes it the front box.</summary>
     public virtual void Show()
