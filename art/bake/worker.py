@@ -301,6 +301,8 @@ def render_icon(path, tmp, px):
     scene.cycles.samples = max(96, keep[3])  # a small picture: samples are cheap here
     render(os.path.join(tmp, "icon.png"))
     icon = layers.load(os.path.join(tmp, "icon.png"))
+    if VIEWS[VIEW].get("icon_outline"):
+        icon = layers.outline(icon, 5, VIEWS[VIEW]["icon_outline"])
     layers.save_rgba(icon, path)
     r.resolution_x, r.resolution_y, r.film_transparent, scene.cycles.samples = keep
     cam.data.type, cam.data.ortho_scale, cam.location = keep_cam
