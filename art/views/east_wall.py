@@ -20,14 +20,16 @@ VIEWS["GridLockerDetail"] = {
         {"path": "GridLockerViewNext/LabelBottom", "objs": ["GridDoorPlate3_8"], "text": True},
         {"path": "GridLockerViewNext/Top", "objs": ["GridRail7"]},
         {"path": "GridLockerViewNext/Bottom", "objs": ["GridRail8"]},
-        {"path": "SafePositionLocker", "objs": ["GridDoor3_7"]},
-        {"path": "SafePositionLocker/SafePositionRect", "objs": ["GridDoor3_7"]},
-        {"path": "SafePositionLocker/SafePositionRect/Image", "objs": ["GridDoor3_7"],
+        # shown for the key-lock locker alone: its lock in place of the pull
+        {"path": "SafePositionLocker", "objs": ["GridDoor3_7"],
          "state": {"show": ["GridDoorLock3_7"], "hide": ["GridDoorPull3_7"]}, "margin": 12},
+        {"path": "SafePositionLocker/SafePositionRect", "objs": ["GridDoor3_7"]},
+        {"path": "SafePositionLocker/SafePositionRect/Image", "objs": ["GridDoor3_7"]},
+        # it stops short of the plate below, where the game writes the next number, and lets the faint
+        # light the opening lets out go
         {"path": "SafePositionLocker/SafePositionLockerOpened", "objs": ["GridDoorOpen3_7"],
-         "state": {"show": ["GridDoorOpen3_7"], "hide": ["GridDoor3_7", "GridDoorPull3_7"]},
-         # wide enough to take in the plates below whole, and deaf to the faint light the opening lets out
-         "margin": 70, "threshold": 0.06},
+         "state": {"show": ["GridDoorOpen3_7"], "hide": ["GridDoor3_7", "GridDoorLock3_7"]},
+         "region": [142, 135, 439, 345], "margin": 0, "threshold": 0.06},
         {"path": "SafePositionLocker/SafePositionLockerOpened/SafeOrderKey1", "objs": ["GridLockerKey"],
          "state": {"show": ["GridLockerKey"]}},
         {"path": "SafeOtherLocker", "objs": ["GridDoor3_7"]},
@@ -60,8 +62,9 @@ VIEWS["ClockDetail"] = {
     "camera": {"frame": ["ClockBody"], "from": "N", "pad": 0.35, "fov": 36},
     "nodes": [
         {"path": "ClockRect", "objs": ["ClockBody"]},
+        # the hand turns: rendered alone with the pin that holds it, so nothing of the face turns with it
         {"path": "ClockHandPivot", "objs": ["ClockHand"], "state": {"show": ["ClockHand"]},
-         "pivot": "ClockPin", "margin": 6},
+         "pivot": "ClockPin", "margin": 6, "alone": ["ClockPin"]},
     ],
 }
 
