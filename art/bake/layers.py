@@ -36,6 +36,16 @@ def _dilate(m, r):
     return out
 
 
+def outline(rgba, r, colour):
+    """The picture on a soft rim of `colour`, r px wide round its shape: a dark item reads on a dark bar."""
+    a = rgba[..., 3]
+    rim = np.clip(_blur(_dilate(a, r), 1), 0, 1)
+    out = rgba.copy()
+    out[..., :3] = rgba[..., :3] * a[..., None] + np.asarray(colour, np.float32) * (1 - a[..., None])
+    out[..., 3] = np.maximum(a, rim)
+    return out
+
+
 def difference_mask(ref, variant, region, threshold):
     """Alpha (h, w) that is 1 where `variant` differs from `ref` inside region (x0, y0, x1, y1),
     feathered so that laying the variant over the reference joins without an edge."""

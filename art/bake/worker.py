@@ -281,6 +281,25 @@ def render(path, region=None):
     return time.time() - t
 
 
+def render_alone(path, region, names):
+    """Renders only the named objects and their children on a transparent film."""
+    scene = bpy.context.scene
+    keep = set()
+    for name in names:
+        root = bpy.data.objects[name]
+        keep |= {o.name for o in [root] + list(root.children_recursive)}
+    hidden = [o for o in bpy.data.objects if o.type in ("MESH", "FONT", "CURVE") and not o.hide_render
+              and o.name not in keep]
+    for o in hidden:
+        o.hide_render = True
+    scene.render.film_transparent = True
+    dt = render(path, region)
+    scene.render.film_transparent = False
+    for o in hidden:
+        o.hide_render = False
+    return dt, layers.load(path)
+
+
 def render_icon(path, tmp, px):
     """The same camera at 256 px on a transparent film, without the studio's backdrop."""
     scene = bpy.context.scene
@@ -301,6 +320,8 @@ def render_icon(path, tmp, px):
     scene.cycles.samples = max(96, keep[3])  # a small picture: samples are cheap here
     render(os.path.join(tmp, "icon.png"))
     icon = layers.load(os.path.join(tmp, "icon.png"))
+    if VIEWS[VIEW].get("icon_outline"):
+        icon = layers.outline(icon, 5, VIEWS[VIEW]["icon_outline"])
     layers.save_rgba(icon, path)
     r.resolution_x, r.resolution_y, r.film_transparent, scene.cycles.samples = keep
     cam.data.type, cam.data.ortho_scale, cam.location = keep_cam
@@ -379,12 +400,21 @@ def main():
             reg = (max(0, x0 - m) / units[0], max(0, y0 - m) / units[1],
                    min(units[0], x1 + m) / units[0], min(units[1], y1 + m) / units[1])
             file = os.path.join(tmp, path.replace("/", "_") + ".png")
-            dt = render(file, reg)
-            variant = layers.load(file)
             px_reg = (int(reg[0] * px[0]), int(reg[1] * px[1]), int(math.ceil(reg[2] * px[0])),
                       int(math.ceil(reg[3] * px[1])))
-            alpha = layers.difference_mask(parent_frame, variant, px_reg,
-                                           node.get("threshold", 0.03))
+            if node.get("alone"):
+                # a part that turns: rendered by itself on a clear film, so its layer holds the part
+                # and nothing of what lies under it, which would turn with it
+                extra = node["alone"] if isinstance(node["alone"], list) else []
+                dt, variant = render_alone(file, reg, changed + extra)
+                alpha = np.zeros(variant.shape[:2], np.float32)
+                x0_, y0_, x1_, y1_ = px_reg
+                alpha[y0_:y1_, x0_:x1_] = variant[y0_:y1_, x0_:x1_, 3]
+            else:
+                dt = render(file, reg)
+                variant = layers.load(file)
+                alpha = layers.difference_mask(parent_frame, variant, px_reg,
+                                               node.get("threshold", 0.03))
             if node.get("crop_from"):
                 cx, cy = [int(v * scale) for v in node["crop_from"]]
                 alpha[:cy, :] = 0

@@ -165,13 +165,22 @@ def manual(name, loc, parent=None, scale=3.0):
 
 
 def clock_back(name, loc, parent=None, scale=3.0):
-    s = scale
+    """The clock's back: a steel cover over a sunken battery bay with a spring at one end and a
+    contact plate at the other; the battery lies between them."""
     root = cylinder(name, 0.2, 0.06, (loc[0], loc[1], loc[2] + 0.03), "wood", axis="Z", parent=parent,
                     verts=64)
-    cover = box(f"{name}Cover", (0.16, 0.09, 0.008), (0, 0, 0.034), "steel_dark", parent=root,
-                bevel=0.003)
-    bay = box(f"{name}Bay", (0.15, 0.08, 0.004), (0, 0, 0.031), "cavity", parent=root, bevel=0)
-    b = battery(f"{name}Battery", (-0.075, 0, 0.02), parent=root, scale=2.9)
+    # the bay's walls stand on the back; its dark floor reaches under them so no faces meet
+    box(f"{name}Bay", (0.172, 0.072, 0.004), (0, 0, 0.031), "black", parent=root, bevel=0)
+    for i, (w, d, x, y) in enumerate([(0.186, 0.008, 0, 0.039), (0.186, 0.008, 0, -0.039),
+                                      (0.008, 0.074, 0.089, 0), (0.008, 0.074, -0.089, 0)]):
+        box(f"{name}BayWall{i}", (w, d, 0.026), (x, y, 0.0425), "steel", parent=root, bevel=0.001)
+    cylinder(f"{name}Spring", 0.01, 0.01, (-0.079, 0, 0.045), "steel", axis="X", parent=root, verts=24)
+    box(f"{name}Contact", (0.003, 0.026, 0.02), (0.0805, 0, 0.045), "brass", parent=root, bevel=0.0005)
+    for mark, x in (("+", 0.055), ("\u2212", -0.055)):
+        text(f"{name}Mark{'Plus' if mark == '+' else 'Minus'}", mark, 0.016, (x, 0.026, 0.0335), "plate_text",
+             rot=(0, 0, 0), parent=root)
+    box(f"{name}Cover", (0.19, 0.095, 0.008), (0, 0, 0.059), "steel_dark", parent=root, bevel=0.003)
+    b = battery(f"{name}Battery", (-0.004, 0, 0.033), parent=root, scale=2.7)
     b.rotation_euler = (0, 0, 0)
     optional(b)
     return root
@@ -197,11 +206,16 @@ def build():
     safe_label("SafeLabelItem", slot("SafeLabel"))
     battery("BatteryItem", slot("Battery"))
     pair = tagged_key("SafeKeyPairItem", slot("SafeKeyPair"), "red", rot=(0, 0, 30))
-    # the bunch: five more keys on the same ring
-    for j in range(5):
-        a = 40 + j * 55
-        k = empty(f"SafeKeyPairItemArm{j}", (-0.078, 0, 0.003 * (j + 1)), (0, 0, a), pair)
+    # the bunch: five more keys on the same ring, fanned round it, with a gap where the tag hangs on
+    # a link of its own, clear of every key
+    ring, tag_turn, tag_reach = -0.078, math.radians(204), 0.165
+    for j, a in enumerate((48, 96, 144, 264, 312)):
+        k = empty(f"SafeKeyPairItemArm{j}", (ring, 0, 0.003 * (j + 1)), (0, 0, a), pair)
         key(f"SafeKeyPairItemKey{j}", (0.05, 0, 0), (0, 0, 0), parent=k, scale=2.6)
+    along = (math.cos(tag_turn), math.sin(tag_turn))
+    bpy.data.objects["SafeKeyPairItemTag"].location = (ring + along[0] * tag_reach, along[1] * tag_reach, 0.006)
+    torus("SafeKeyPairItemLink", 0.028, 0.004, (ring + along[0] * 0.064, along[1] * 0.064, 0.011), "steel",
+          axis="Z", parent=pair)
     clock_hand_item("ClockHandItem", slot("ClockHand"))
     clock_back("ClockReverseItem", slot("ClockReverse"))
     display_button("DisplayButtonItem", slot("DisplayButton"))

@@ -49,6 +49,8 @@ VIEWS["LockerManualItem"] = item("LockerManual", [
 VIEWS["SafePositionKeyItem"] = item("SafePositionKey", pad=0.2)
 for n in ("Battery", "ClockHand", "DisplayButton", "Coin", "NumberButton", "VaultDoorHandle"):
     VIEWS[n + "Item"] = item(n, pad=0.4 if n != "ClockHand" else 0.25)
+# the hand is black, like the clock's own: its icon gets a pale rim to stand out on the dark item bar
+VIEWS["ClockHandItem"]["icon_outline"] = (0.86, 0.82, 0.72)
 
 # the map on the position key's tag, large enough to count on
 VIEWS["SafePositionKeyMap"] = {

@@ -113,10 +113,12 @@ VIEWS["SafeLabelHint"] = {
     "camera": cam("D1", "D4", pad=0.12),
     "nodes": [
         *[rect(f"SafeD{i}Rect", f"D{i}") for i in range(1, 5)],
+        # the label halves are stuck on the doors of D1 and D3: drawn before the open doors, which
+        # cover them when those doors swing open
+        *LABELS,
         *[opened(f"D{i}", f"SafeD{i}Opened") for i in range(1, 5)],
         {"path": "SafeD4Opened/SafeLadderKey", "objs": ["SafeD4Key"],
          "state": {"rot": {"SafeD4Hinge": 105}, "show": ["SafeD4Key"]}},
-        *LABELS,
     ],
 }
 

@@ -71,14 +71,15 @@ VIEWS["SafeDialDetail"] = {
     "base": {"hide": ["SafeDialPointer"]},
     "nodes": [
         {"path": "Dial", "objs": ["SafeDialFaceFace"]},
+        # the pointer and its guide turn: each is rendered alone, so nothing of the face turns with it
         {"path": "DialPivot", "objs": ["SafeDialPointer"], "state": {"show": ["SafeDialPointer"]},
-         "pivot": "SafeDialFace", "margin": 6},
+         "pivot": "SafeDialFace", "margin": 6, "alone": True},
         {"path": "DialPivot/DialGuide", "objs": ["SafeDialGuide"], "state": {"show": ["SafeDialGuide"]},
-         "pivot": "SafeDialFace", "margin": 4},
+         "pivot": "SafeDialFace", "margin": 4, "alone": True},
         {"path": "GuideCircle", "objs": ["SafeDialGuideCircle"], "state": {"show": ["SafeDialGuideCircle"]},
          "margin": 8},
-        {"path": "ClickCircle", "objs": ["SafeDialClickCircle"], "state": {"show": ["SafeDialClickCircle"]},
-         "pivot": "SafeDialClickCircle", "margin": 6},
+        # the circle under the finger is drawn by the game, like the locker wall's: a place only
+        {"path": "ClickCircle", "objs": ["SafeDialClickCircle"], "rect_state": {"show": ["SafeDialClickCircle"]}},
         {"path": "Arrows", "objs": ["SafeDialArrows"], "state": {"show": ["SafeDialArrows"]}, "margin": 6},
     ],
 }

@@ -63,12 +63,15 @@ def build():
             door = box(f"GridDoor{c}_{r}", (0.02, PITCH_Y - 0.022, PITCH_Z - 0.022),
                        (-DEPTH - 0.012, y, z), "steel_v", parent=closed_col, bevel=0.004)
             if (c, r) == (3, 7):
-                keyhole(f"GridDoorLock{c}_{r}", (0, 0, 0), parent=door, radius=0.02)
-                door.children[0].location = (-0.012, -0.05, 0)
-                door.children[0].rotation_euler = (1.5708, 0, -1.5708)
-            else:
-                knob = box(f"GridDoorPull{c}_{r}", (0.012, 0.05, 0.014), (-0.014, -0.07, -0.05),
-                           "brass", parent=door, bevel=0.004)
+                lock = keyhole(f"GridDoorLock{c}_{r}", (0, 0, 0), parent=door, radius=0.02)
+                lock.location = (-0.012, -0.05, 0)
+                lock.rotation_euler = (1.5708, 0, -1.5708)
+            # the key-lock locker has a plain pull too, left out of the wall: its close-up shows
+            # every locker plain and lays the lock on for this one alone
+            knob = box(f"GridDoorPull{c}_{r}", (0.012, 0.05, 0.014), (-0.014, -0.07, -0.05),
+                       "brass", parent=door, bevel=0.004)
+            if (c, r) == (3, 7):
+                optional(knob)
             p = box(f"GridDoorPlate{c}_{r}", (0.004, 0.07, 0.03), (-0.012, 0.03, 0.05),
                     "plate_text", parent=door, bevel=0.001)
             # the open door stands square to the wall, hinged on its south edge

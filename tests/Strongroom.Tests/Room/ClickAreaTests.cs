@@ -64,15 +64,8 @@ public sealed class ClickAreaTests
                 .Where(f => !(f.StartsWith(Camera, StringComparison.Ordinal) && f.Contains("no tap that reaches it lands on its picture", StringComparison.Ordinal)))
                 .Select(f => $"[DisplayDetail, detected] {f}"));
         }
-        faults.RemoveAll(fault => BakedFaults.Any(fault.StartsWith));
         Assert.True(faults.Count == 0, $"{stage}, robot at {robot}:\n" + string.Join('\n', faults));
     }
-
-    /// <summary>
-    /// Faults of rectangles the bake chose, waiting for the bake to mend them: the locker close-up's right
-    /// move button lies where the back button stands on that face.
-    /// </summary>
-    static readonly string[] BakedFaults = ["[GridLockerDetail] GridLockerDetail: MoveButtons/LockerMoveButtonRight/"];
 
     [Fact]
     public void The_check_finds_areas_too_small_covered_or_off_their_picture()

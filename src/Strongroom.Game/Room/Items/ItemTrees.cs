@@ -21,8 +21,8 @@ static class ItemTrees
     /// <summary>Every safe key is the same model at the same turn, so its icon has the tag's paper plate here: centre and diameter, in icon pixels.</summary>
     static readonly Vector3 KeyIconPlate = new(66.5f, 160.5f, 54f);
 
-    /// <summary>The bunch's tag lies under the key rings; the part of its plate that shows, in icon pixels.</summary>
-    static readonly Vector3 PairIconPlate = new(67f, 156f, 26f);
+    /// <summary>The bunch's tag hangs on its own link, clear of the keys: its paper plate's centre and diameter, in icon pixels.</summary>
+    static readonly Vector3 PairIconPlate = new(78.5f, 190f, 48f);
 
     /// <summary>A key's tag reaches this far beyond its paper plate, as a share of the plate's diameter.</summary>
     const float TagToPlate = 26f / 18f;
