@@ -345,7 +345,9 @@ def main():
     check_names(view)
     setup_render(px, samples, threads)
     snapshot()
-    apply([view.get("base", {})])
+    # a camera with a "frame_state" is framed in that state instead of the view's base state (a base
+    # that moves what the camera frames)
+    apply([view["camera"].get("frame_state", view.get("base", {}))])
     cam = make_camera(view["camera"], units[0] / units[1])
     log(f"camera at {tuple(round(v, 2) for v in cam.location)}")
     os.makedirs(out_dir, exist_ok=True)
@@ -426,6 +428,7 @@ def main():
                 whole = parent_frame.copy()
                 whole[ry0:ry1, rx0:rx1, :3] = full[ry0:ry1, rx0:rx1, :3]
                 layers.save_webp(whole[..., :3], os.path.join(out_dir, node["full"]))
+                variant, alpha = whole, np.ones(alpha.shape, dtype=alpha.dtype)
                 entry["image"] = node["full"]
                 entry["at"] = [0, 0, units[0], units[1]]
                 if node.get("icon"):

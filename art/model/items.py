@@ -113,7 +113,7 @@ def position_key(name, loc, parent=None, scale=3.0):
             y = (4.5 - r) * ch
             mark = {(3, 7): "\u25CF", (6, 5): "\u25B2", (6, 9): "\u25A0", (3, 9): "\u25CB"}.get((c, r))
             box(f"{name}Cell{c}_{r}", (cw * 0.86, ch * 0.86, 0.0004 * s), (x, y, 0.0009 * s),
-                "steel_v" if mark is None else "plate_text", parent=card, bevel=0)
+                "print_dark" if mark is None else "plate_text", parent=card, bevel=0)
             if mark:
                 text(f"{name}Mark{c}_{r}", mark if (c, r) != (3, 7) else "\u26B7", ch * 0.8,
                      (x, y, 0.0012 * s), "ink", rot=(0, 0, 0), parent=card)

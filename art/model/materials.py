@@ -230,8 +230,9 @@ def paint(name, color, roughness=0.45, metallic=0.0):
 
 
 def rug():
-    """The rug's wool: a matt tobacco brown, kept apart from the nested doors' red."""
-    return paint("Rug", (0.13, 0.06, 0.03), roughness=0.95)
+    """The rug's wool: a matt, muted tobacco brown that the lamps do not turn orange, kept apart
+    from the nested doors' red."""
+    return paint("Rug", (0.055, 0.036, 0.024), roughness=1.0)
 
 
 _makers = {
@@ -247,6 +248,8 @@ _painted = {
     "blue": (0.03, 0.09, 0.3), "cream": (0.80, 0.72, 0.56), "robot": (0.72, 0.66, 0.50),
     "robot_dark": (0.05, 0.2, 0.19), "black": (0.02, 0.02, 0.02), "lamp_off": (0.25, 0.2, 0.1),
     "sticker": (0.86, 0.82, 0.70), "plate_text": (0.9, 0.86, 0.72),
+    # flat printing, for marks that must be counted: no grain of its own
+    "print_dark": (0.05, 0.07, 0.07),
 }
 
 _glow = {

@@ -22,9 +22,9 @@ def build():
 
 
 def rug():
-    """A long brown rug with a cream border in the middle of the floor, clear of the robot's track
+    """A modest brown rug with a cream border in the middle of the floor, clear of the robot's track
     along the north wall."""
-    x, y, w, d = 0.3, 0.3, 2.6, 1.6
+    x, y, w, d = 0.3, 0.35, 2.0, 1.1
     box("RugBorder", (w, d, 0.006), (x, y, 0.003), "cream", bevel=0.002)
     box("RugField", (w - 0.16, d - 0.16, 0.006), (x, y, 0.005), "rug", bevel=0.002)
     for i, (fw, fd) in enumerate(((w - 0.36, d - 0.36), (w - 0.42, d - 0.42))):

@@ -48,17 +48,20 @@ for i in range(6):
     VIEWS[f"CameraRobotPreview{i}"] = {
         "dest": "assets/room/CameraView",
         "size": SIZE,
+        # inside the locker only bounced light reaches the walls: it needs far more samples
+        **({"samples": 256} if i == 5 else {}),
         "camera": {"at": (x + 0.2, y, 0.42), "look": (x + 2.2, y, 0.12 if i < 5 else 0.42), "fov": 74},
         "base": base,
         "nodes": nodes,
     }
 
 # the ceiling camera's eye on the corner by the gate, the low locker's door open across it: the safe
-# gate's hint shows that the door hides the robot's stops there (see art/bake/hint_pictures.py)
+# gate's hint shows that the door hides the robot's stops there (see art/bake/hint_pictures.py). The
+# eye turns a little into the room, so that the vault door's rim close by stays out of the picture.
 VIEWS["SafeGateHintCeiling"] = {
     "dir": "art/out/hint_views/SafeGateHintCeiling",
     "size": [640, 400],
-    "camera": {"at": (2.45, 2.15, 2.58), "look": (-1.95, 2.0, 0.4), "fov": 34},
+    "camera": {"at": (2.45, 2.15, 2.58), "look": (-1.95, 0.95, 0.35), "fov": 32},
     "base": {"hide": ["CeilingCamera"], "rot": {"BlindLockerDoorHinge": 95}},
     "nodes": [],
 }

@@ -68,15 +68,35 @@ VIEWS["ClockDetail"] = {
     ],
 }
 
+# The key pair in the lock of the safe it was put into, close up. The camera stands before F1's
+# lock, and the wall of safes moves under it so that the safe in use is the one seen, its own
+# neighbours around it. The base is F4 (one key, not turned); each other safe is a whole picture,
+# and its hanging keys lie over it.
+_UNIT = 0.22
+_KEY_PAIR_SAFES = {  # key position: (safe, how far the wall moves to bring its lock under the camera)
+    1: ("F4", (_UNIT, 0, _UNIT)), 2: ("F2", (_UNIT, 0, 0)), 4: ("F3", (0, 0, _UNIT)), 6: ("F1", (0, 0, 0)),
+}
+
+
+def _key_put(k):
+    safe, move = _KEY_PAIR_SAFES[k]
+    turn = 30 * (k // 2)
+    return [
+        {"path": f"KeyPut{k}", "objs": [f"KeyPairIn{safe}"], "region": [0, 0, 640, 640],
+         "full": f"KeyPut{k}.webp",
+         "state": {"move": {"WallOfSafes": move}, "hide": ["KeyPairInF4"], "show": [f"KeyPairIn{safe}"],
+                   "rot": {f"KeyPairIn{safe}Turn": (0, 0, -turn)}}},
+        {"path": f"KeyPut{k}Keys", "objs": [f"KeyPairIn{safe}Bunch"], "ref": f"KeyPut{k}",
+         "state": {"show": [f"KeyPairIn{safe}Bunch"], "rot": {f"KeyPairIn{safe}Bunch": (0, 0, turn)}}},
+    ]
+
+
 VIEWS["SafeKeyPairKeyHole"] = {
-    "camera": {"frame": ["SafeF1Lock"], "from": "N", "pad": 2.6, "fov": 36, "offset": (0, 0, -0.02)},
-    "base": {"show": ["KeyPairInLock"]},
+    "camera": {"frame": ["SafeF1Lock"], "from": "N", "pad": 2.6, "fov": 36, "offset": (0, 0, -0.02),
+               "frame_state": {"show": ["KeyPairInF1"]}},
+    "base": {"show": ["KeyPairInF4"], "move": {"WallOfSafes": _KEY_PAIR_SAFES[1][1]}},
     "nodes": [
-        {"path": "KeyRect", "objs": ["KeyPairInLock"]},
-        *[n for k in (2, 4, 6) for n in (
-            {"path": f"KeyPut{k}", "objs": ["KeyPairInLock"],
-             "state": {"rot": {"KeyPairInLockTurn": (0, 0, -30 * (k // 2))}}},
-            {"path": f"KeyPut{k}Keys", "objs": [f"KeyPairBunch{k}"], "state": {"show": [f"KeyPairBunch{k}"]}},
-        )],
+        {"path": "KeyRect", "objs": ["KeyPairInF4"]},
+        *[n for k in (2, 4, 6) for n in _key_put(k)],
     ],
 }

@@ -46,7 +46,8 @@ VIEWS["LockerManualItem"] = item("LockerManual", [
     {"path": "Ja", "objs": ["LockerManualItemPages"], "text": True},
     {"path": "En", "objs": ["LockerManualItemPages"], "text": True},
 ], pad=0.12)
-VIEWS["SafePositionKeyItem"] = item("SafePositionKey", pad=0.2)
+# its map must stay crisp enough to count the cells on
+VIEWS["SafePositionKeyItem"] = item("SafePositionKey", pad=0.2, samples=128)
 for n in ("Battery", "ClockHand", "DisplayButton", "Coin", "NumberButton", "VaultDoorHandle"):
     VIEWS[n + "Item"] = item(n, pad=0.4 if n != "ClockHand" else 0.25)
 # the hand is black, like the clock's own: its icon gets a pale rim to stand out on the dark item bar
@@ -57,6 +58,7 @@ VIEWS["SafePositionKeyMap"] = {
     "dir": "assets/items/SafePositionKey",
     "item": True,
     "base_name": "zoom_Map.webp",
+    "samples": 128,
     "camera": {"frame": ["SafePositionKeyItemMap"], "from": "U", "pad": 0.08, "fov": 30},
     "nodes": [],
 }

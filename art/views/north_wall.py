@@ -53,6 +53,10 @@ VIEWS["CoinLocker"] = {
         robot(4, "RobotPosition4"),
         *pushed("SwitchRightDisplay"),
         {"path": "SwitchRightOff", "objs": ["SwitchRightDisplay"], "state": {"hide": ["SwitchRightDisplayGlow"]}},
+        # the locker wall at the right edge, every locker open and their backs lit, as it stays once
+        # the grid key has opened it
+        {"path": "GridLockerOpened", "objs": ["GridDoorsOpened"],
+         "state": {"show": ["GridDoorsOpened", "GridInsideLit"], "hide": ["GridDoorsClosed"]}},
     ],
 }
 

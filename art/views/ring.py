@@ -57,6 +57,11 @@ VIEWS["GridLocker"] = {
     "nodes": [
         {"path": "GridLockerRect", "objs": ["GridDoorsClosed"]},
         {"path": "SafeLadderRect", "objs": ["LadderBoxDoor"]},
+        # the ladder box and the coin locker at the edges, open as their own views leave them
+        {"path": "SafeLadderOpened", "objs": ["LadderBoxDoor"],
+         "state": {"rot": {"LadderBoxDoorHinge": -100}}, "allow_empty": True},
+        {"path": "CoinLockerOpened", "objs": ["CoinLockerDoor"],
+         "state": {"rot": {"CoinLockerDoorHinge": -100}}, "allow_empty": True},
         {"path": "DoorOpened", "objs": ["GridDoorsOpened"],
          "state": {"show": ["GridDoorsOpened"], "hide": ["GridDoorsClosed"]}},
         {"path": "DoorOpened/DoorOpenedInside", "objs": ["GridInsideLit"],
@@ -78,6 +83,8 @@ VIEWS["WallLocker"] = {
         {"path": "WallLockerLeftRect", "objs": ["SafeA1Door", "SafeE2Door"]},
         {"path": "WallLockerRightRect", "objs": ["SafeB1Door", "SafeCDoor"]},
         {"path": "SafeLadderRect", "objs": ["LadderBoxDoor"]},
+        {"path": "SafeLadderOpened", "objs": ["LadderBoxDoor"],
+         "state": {"rot": {"LadderBoxDoorHinge": -100}}},
         {"path": "ClockHand", "objs": ["ClockHand"], "state": {"show": ["ClockHand"]}},
         {"path": "SafeNestInputDisplay", "objs": ["SafeA2ScreenLit"], "state": {"show": ["SafeA2ScreenLit"]}},
         {"path": "SafeFlipInputDisplay", "objs": ["SafeC2ScreenLit"], "state": {"show": ["SafeC2ScreenLit"]}},

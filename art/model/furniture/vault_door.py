@@ -122,10 +122,12 @@ def _beyond(root, inner):
             cylinder(f"VaultBeyondBoxLock{c}_{r}", 0.008, 0.004, (0, -0.007, 0.0), "black", axis="Y",
                      verts=12, bevel=0, parent=d)
     # lit from the doorway's top, where the frame hides the lamp
-    _area_light("VaultBeyondLamp", inner * 0.9, 120, (0, -0.25, inner / 2 - 0.05), 35, beyond)
+    _area_light("VaultBeyondLamp", inner * 0.9, 85, (0, -0.25, inner / 2 - 0.05), 35, beyond)
     optional(beyond)
-    # at the end the vault's light floods out over the floor
-    flood = _area_light("VaultFlood", 1.2, 350, (0, -0.2, CZ), -90, root)
+    # at the end the vault's light floods out over the floor; it stands inside the frame, so the
+    # frame's sides keep it off the open leaf, and the steel does not mirror it
+    flood = _area_light("VaultFlood", 0.9, 300, (0, -0.12, CZ), -90, root)
+    flood.visible_glossy = False
     optional(flood)
 
 

@@ -232,20 +232,29 @@ def _area_panel():
     lit_screen("SafeGScreen", "G", (0.0, -0.15), (0.2, 0.04))
 
 
+# how many keys of the bunch each key-pair safe takes: the one in its lock and the rest hanging
+KEYS_PER_SAFE = {"F1": 6, "F2": 2, "F3": 4, "F4": 1}
+
+
 def _key_pair_in_lock():
-    """The key bunch in F1's lock, as its close-up shows it: one key in, turned to a notch, and the
-    rest of the bunch hanging from the ring (2, 4 or 6 keys in all)."""
+    """The key bunch in each F safe's lock, as the lock's close-up shows it: one key in, turned a
+    notch (30 degrees) per pair of keys, and the rest of the bunch hanging from the ring. The bunch
+    rides on the ring as the key turns; the view turns it back so that it hangs straight down."""
     from ..parts import key as make_key, torus
-    lock = bpy.data.objects["SafeF1Lock"]
-    holder = empty("KeyPairInLock", (0, 0.0036, 0), parent=lock)
-    turn = empty("KeyPairInLockTurn", (0, 0, 0), parent=holder)
-    k = make_key("KeyPairInLockKey", (0, 0, 0.07), rot=(0, 90, 0), parent=turn, scale=1.0)
-    torus("KeyPairInLockRing", 0.02, 0.0025, (0, -0.04, 0.072), "steel", axis="Z", parent=turn)
-    optional(holder)
-    for n in (2, 4, 6):
-        bunch = empty(f"KeyPairBunch{n}", (0, -0.06, 0.074), parent=holder)
+    for safe, n in KEYS_PER_SAFE.items():
+        lock = bpy.data.objects[f"Safe{safe}Lock"]
+        holder = empty(f"KeyPairIn{safe}", (0, 0.0036, 0), parent=lock)
+        turn = empty(f"KeyPairIn{safe}Turn", (0, 0, 0), parent=holder)
+        make_key(f"KeyPairIn{safe}Key", (0, 0, 0.07), rot=(0, 90, 0), parent=turn, scale=1.0)
+        torus(f"KeyPairIn{safe}Ring", 0.02, 0.0025, (0, -0.04, 0.072), "steel", axis="Z", parent=turn)
+        optional(holder)
+        if n < 2:
+            continue
+        # centred on the ring; the keys hang from its lowest point
+        bunch = empty(f"KeyPairIn{safe}Bunch", (0, -0.04, 0.074), parent=turn)
+        hang = empty(f"KeyPairIn{safe}BunchHang", (0, -0.02, 0), parent=bunch)
         for j in range(n - 1):
-            kj = make_key(f"KeyPairBunch{n}Key{j}", (0, 0, 0), rot=(0, 0, 0), parent=bunch, scale=0.9)
+            kj = make_key(f"KeyPairIn{safe}BunchKey{j}", (0, 0, 0), rot=(0, 0, 0), parent=hang, scale=0.9)
             kj.rotation_euler = (0, 0, -1.5708 + (j - (n - 2) / 2) * 0.45)
             kj.location = (0.0, 0.0, 0.003 * j)
         optional(bunch)
