@@ -94,8 +94,12 @@ public sealed class TextLayout
             int contentEnd = end;
             while (contentEnd > start && chars[contentEnd - 1].IsWhiteSpace) contentEnd--;
             float ascent = 0, descent = 0, lineWidth = 0;
+            // A line is as tall as its characters, not the break that ends it, which may be in a larger style
+            // (the break after "<size=25>a</size>" is at the base size); a line of nothing but a break is as tall as the break.
+            bool onlyBreak = end - start == 1 && chars[start].IsNewLine;
             for (int i = start; i < end; i++)
             {
+                if (chars[i].IsNewLine && !onlyBreak) continue;
                 var face = Fonts.Of(chars[i].Style.Bold);
                 ascent = MathF.Max(ascent, chars[i].Style.Size * face.Ascent);
                 descent = MathF.Max(descent, chars[i].Style.Size * face.Descent);

@@ -28,13 +28,19 @@ public static class TitleScene
                 {
                     PolicyLink(controller.PolicyClick),
                     // Beside the links, clear of the banner that may cover the top of the window.
-                    Templates.SettingsButton(Rect.Pinned(1, 0.5f, Theme.HeaderButton, Theme.HeaderButton, -2 * (Theme.HeaderButton + Theme.Gap) - Theme.Gap)),
+                    Templates.SettingsButton(Rect.Pinned(1, 0.5f, Theme.HeaderButton, Theme.HeaderButton, -2 * (Theme.HeaderButton + Theme.Gap))),
                     LinkButtons.Build(Rect.Fill, controller.OpenTwitter, controller.OpenLine),
                 },
             },
             new Node("WebUI", Rect.Fill),
             new Node("BackKey") { new EscapeButtonListener() });
     }
+
+    /// <summary>The policy link: in the body's family at a size that stays legible in the smallest window, left and middle of its row.</summary>
+    static readonly TextLook PolicyLook = Theme.Small.Sized(17).In(Theme.BrassLight) with
+    {
+        Settings = Theme.Small.Settings with { FontSize = 17, VerticalAlignment = VerticalAlignment.Middle },
+    };
 
     static Node PolicyLink(Action onClick)
     {
@@ -44,10 +50,7 @@ public static class TitleScene
         {
             new Panel(Color.Clear, 0),
             button,
-            Label("Text", Rect.Fill, Theme.Small.In(Theme.BrassLight) with
-            {
-                Settings = Theme.Small.Settings with { VerticalAlignment = VerticalAlignment.Middle },
-            }),
+            Label("Text", Rect.Fill, PolicyLook),
         };
     }
 }

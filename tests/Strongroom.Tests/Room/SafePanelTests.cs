@@ -1,4 +1,5 @@
 using Strongroom.Engine;
+using Strongroom.Presentation;
 using Strongroom.Scenes;
 
 namespace Strongroom.Tests.Room;
@@ -111,6 +112,34 @@ public sealed class SafePanelTests
         Assert.Equal(square.Get<Strongroom.Room.SafeNestInputButton>()!.colorState1, square.Find("Rect")!.Get<Image>()!.Color);
         Press(wall, "SafeNestInput/InputEnterButton");
         Assert.True(wall.Model.GetFlag("SafeNestInputUnlocked"));
+    }
+
+    [Theory]
+    [InlineData("en-GB")]
+    [InlineData("ja-JP")]
+    public void Every_key_of_a_panel_lies_inside_the_window_clear_of_its_close_button_and_fits_its_label(string language)
+    {
+        using var wall = new SafeWall([], language, SafePanels.All);
+        var window = wall.Stage.Find("InputView")!;
+        window.Add(WindowChrome.CloseButtons(() => { }));
+        wall.Game.Frame();
+        var close = window.Find("MobUI/CloseButton")!.ScreenRect;
+        var inside = window.ScreenRect;
+        inside.Inflate(-WindowChrome.Inset * inside.Width / Theme.RoomBandSide, -WindowChrome.Inset * inside.Height / Theme.RoomBandSide);
+        foreach (var panel in SafePanels.All().Select(p => p.Name))
+        {
+            wall.Model.ShowInputView(panel);
+            wall.Game.Frame();
+            var shown = window.Find(panel)!;
+            foreach (var key in shown.GetAllInChildren<Button>().Select(b => b.Node))
+            {
+                var at = key.ScreenRect;
+                Assert.True(inside.Contains(at), $"{key.PathName} at {at} reaches past the window's edge {inside}");
+                Assert.False(at.IntersectsWith(close), $"{key.PathName} at {at} runs under the close button at {close}");
+            }
+            Strongroom.Tests.Shell.ShellScreenTests.AssertLabelsFit(shown);
+        }
+        Assert.Empty(wall.Game.Errors);
     }
 
     [Theory]

@@ -85,6 +85,14 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void A_line_is_as_tall_as_its_characters_and_not_the_larger_break_after_it_while_a_blank_line_keeps_its_height()
+    {
+        float line = Fonts.Ascent + Fonts.Descent;
+        Assert.Equal((10 + 20) * line, Label("<size=10>small</size>\nlarge", 200, 200).PreferredHeight, 2);
+        Assert.Equal((20 + 10 + 20 + 20) * line, Label("large\n<size=10>small</size>\n\nlarge", 200, 200).PreferredHeight, 2);
+    }
+
+    [Fact]
     public void Preferred_sizes_follow_the_content_and_the_width()
     {
         var text = Label("あいうえおかきくけこ", 100, 10);

@@ -10,13 +10,23 @@ namespace Strongroom.Scenes;
 /// </summary>
 public static class DrawnMarks
 {
-    /// <summary>A square picture of <paramref name="side"/> pixels, clear but for what <paramref name="draw"/> paints.</summary>
+    /// <summary>
+    /// How many pixels a mark's picture has for each unit of its canvas. No mark is shown larger than its canvas,
+    /// so a mark stays sharp, never enlarged, in a window up to four times the design size.
+    /// </summary>
+    const int PixelsPerUnit = 4;
+
+    /// <summary>
+    /// A square picture, clear but for what <paramref name="draw"/> paints on a canvas <paramref name="side"/>
+    /// units across; the picture holds <see cref="PixelsPerUnit"/> pixels for each unit.
+    /// </summary>
     public static Picture Draw(string name, int side, Action<SKCanvas> draw)
     {
-        var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(side * PixelsPerUnit, side * PixelsPerUnit, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
+            canvas.Scale(PixelsPerUnit);
             draw(canvas);
         }
         return Picture.FromBitmap(bitmap, name);
@@ -47,7 +57,8 @@ public static class DrawnMarks
                 canvas.DrawCircle(20, 34, 12, paint);
                 canvas.DrawCircle(44, 34, 12, paint);
                 Polygon(canvas, paint, new(32, 6), new(55, 30), new(9, 30));
-                Polygon(canvas, paint, new(32, 36), new(40, 58), new(24, 58));
+                // The stem starts inside the blade, so no chink shows where the lobes and the blade meet it.
+                Polygon(canvas, paint, new(32, 22), new(40, 58), new(24, 58));
                 break;
             case 1: // heart
                 canvas.DrawCircle(21, 24, 13, paint);
@@ -61,6 +72,8 @@ public static class DrawnMarks
                 canvas.DrawCircle(32, 18, 12, paint);
                 canvas.DrawCircle(18, 36, 12, paint);
                 canvas.DrawCircle(46, 36, 12, paint);
+                // A boss where the leaves meet fills the chink between them above the stem.
+                canvas.DrawCircle(32, 32, 7, paint);
                 Polygon(canvas, paint, new(32, 30), new(40, 60), new(24, 60));
                 break;
         }

@@ -46,7 +46,8 @@ public static partial class Templates
                 HintScrollView(),
                 IconButton.Build("LastButton", Rect.Pinned(1, 1, 52, 52, -HintPadding - 14, -HintFoot - 10), IconShape.JumpDown, ButtonLook.Primary, corner: 26),
             },
-            IconButton.Build("CloseButton", Rect.Pinned(1, 0, Theme.MinControl, Theme.MinControl, -14, HintPadding - 4), IconShape.Close, ButtonLook.Quiet, () => window.Close()),
+            // Level with the badge and the title, its right edge over the end of the rule below them.
+            WindowChrome.CloseDisc("CloseButton", Rect.Pinned(1, 0, Theme.CloseSize, Theme.CloseSize, -HintPadding, HintPadding + 18 - Theme.CloseSize / 2), () => window.Close()),
         },
     };
 

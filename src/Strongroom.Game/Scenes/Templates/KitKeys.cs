@@ -50,12 +50,26 @@ public static partial class Templates
     public static Node UndoKey(string name, Rect rect) =>
         WideKey(name, rect, GlyphShape.Undo, LanguageUtils.Select("戻す", "Undo"), new Button());
 
+    const float WideGlyph = 36f, WideGap = 8f, WideMargin = 14f;
+
+    /// <summary>
+    /// A wide key whose mark and word stand together in its middle, read as one label. On a key of a fixed
+    /// width, a word too long for it keeps to the room beside the mark and shrinks there.
+    /// </summary>
     static Node WideKey(string name, Rect rect, GlyphShape glyph, string label, params Component[] parts)
     {
         var key = new Node(name, rect) { new KeyPlate() };
         foreach (var part in parts) key.Add(part);
-        key.Add(new Node("Glyph", Rect.Left(40, 14) with { Size = new(40, -20) }) { new KitGlyph(glyph, Theme.Ink) });
-        key.Add(Label("Label", Rect.Inset(56, 4, 14, 4), Theme.ButtonLabel.In(Theme.Ink), label));
+        var word = Label("Label", Rect.Fill, Theme.ButtonLabel.In(Theme.Ink), label);
+        float room = rect.AnchorMin.X == rect.AnchorMax.X ? rect.Size.X - 2 * WideMargin - WideGlyph - WideGap : float.PositiveInfinity;
+        float wordWidth = MathF.Min(MathF.Ceiling(word.Get<Text>()!.PreferredWidth) + 2, room);
+        float width = WideGlyph + WideGap + wordWidth;
+        word.Layout = Upright(width / 2 - wordWidth / 2, wordWidth, -8);
+        key.Add(new Node("Glyph", Upright(WideGlyph / 2 - width / 2, WideGlyph, -20)) { new KitGlyph(glyph, Theme.Ink) });
+        key.Add(word);
         return key;
     }
+
+    /// <summary>A box as tall as its parent less <paramref name="shorter"/>, <paramref name="width"/> wide, its middle <paramref name="x"/> from the parent's.</summary>
+    static Rect Upright(float x, float width, float shorter) => new(new(0.5f, 0), new(0.5f, 1), new(0.5f, 0.5f), new(x, 0), new(width, shorter));
 }

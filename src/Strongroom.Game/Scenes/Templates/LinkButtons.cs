@@ -3,26 +3,29 @@ using Strongroom.Presentation;
 
 namespace Strongroom.Scenes;
 
-/// <summary>The two round buttons of the outbound links, side by side at the right of their row.</summary>
+/// <summary>
+/// The two buttons of the outbound links, side by side at the right of their row, in the look of the
+/// header's buttons so that they match the settings button that stands beside them on the title.
+/// </summary>
 public static class LinkButtons
 {
     const float Side = 48;
 
     public static Node Build(Rect rect, Action openNews, Action openMessage) => new("Links", rect)
     {
-        Round("NewsLink", Rect.Pinned(1, 0.5f, Side, Side, -(Side + Theme.Gap)), LinkMark.News, openNews),
-        Round("MessageLink", Rect.Pinned(1, 0.5f, Side, Side), LinkMark.Message, openMessage),
+        Link("NewsLink", Rect.Pinned(1, 0.5f, Side, Side, -(Side + Theme.Gap)), LinkMark.News, openNews),
+        Link("MessageLink", Rect.Pinned(1, 0.5f, Side, Side), LinkMark.Message, openMessage),
     };
 
-    static Node Round(string name, Rect rect, LinkMark mark, Action onClick)
+    static Node Link(string name, Rect rect, LinkMark mark, Action onClick)
     {
         var button = new Button();
         button.OnClick.Add(onClick);
         return new Node(name, rect)
         {
-            new Panel(Theme.TealLight, Side / 2) { BorderWidth = 2, BorderColor = Theme.Brass, ShadowColor = Theme.Shadow, ShadowBlur = 6 },
+            new Panel(ButtonLook.Header.Face, Theme.Corner) { BorderWidth = 2, BorderColor = ButtonLook.Header.Border },
             button,
-            new Node("Mark", Rect.Fill) { new LinkIcon(mark) { Color = Theme.Cream, RaycastTarget = false } },
+            new Node("Mark", Rect.Inset(4)) { new LinkIcon(mark) { Color = ButtonLook.Header.Label, RaycastTarget = false } },
         };
     }
 }

@@ -10,13 +10,19 @@ namespace Strongroom.Scenes;
 /// </summary>
 public static class MessageLine
 {
+    /// <summary>
+    /// Two lines of a long message sit close together, as one sentence, with a margin of cream above and
+    /// below them; at the body's looser spacing they would fill the strip to its edges.
+    /// </summary>
+    const float LineSpacing = 1.05f, TextInset = 5f;
+
     public static Node Build() => new("MessageLine", Rect.At(0, Theme.MessageBandTop, Theme.StageWidth, Theme.ItemBarTop - Theme.MessageBandTop))
     {
         new Node("MobMessageBox", Rect.Inset(Theme.Gap / 2, 6, Theme.Gap / 2, 6))
         {
             new Panel(Theme.MessageStrip, Theme.Corner) { BorderWidth = 1.5f, BorderColor = Theme.Brass, ShadowColor = Theme.Shadow, ShadowBlur = 6f, RaycastTarget = false },
             new CanvasGroup(), new UIEffect(), new MobMessageBox(),
-            Label("Text", Rect.Inset(Theme.Margin, 2, Theme.Margin, 2), Theme.Body.Centered with { Settings = Theme.Body.Centered.Settings with { BestFit = true, MinSize = Theme.SmallSize, MaxSize = Theme.BodySize } }),
+            Label("Text", Rect.Inset(Theme.Margin, TextInset, Theme.Margin, TextInset), Theme.Body.Centered with { Settings = Theme.Body.Centered.Settings with { BestFit = true, MinSize = Theme.SmallSize, MaxSize = Theme.BodySize, LineSpacing = LineSpacing } }),
         },
         WebLine(),
     };

@@ -7,12 +7,17 @@ namespace Strongroom.Scenes;
 
 /// <summary>
 /// The safes' input panels, each a node named as faces open it, laid out for the input-panel window's
-/// square: brass keys on the teal ground, the enter or undo key below them.
+/// square: brass keys on the teal ground, the enter or undo key below them. A panel's keys stand in the
+/// middle of the space above its enter key, or of the whole square when it has none, so that they keep
+/// clear of the window's close button.
 /// </summary>
 public static class SafePanels
 {
     const float Key = Templates.KitKeySize;
     const float Step = Key + Theme.Gap;
+
+    /// <summary>The top of the enter key, and the bottom of the space the keys above it are centred in.</summary>
+    const float EnterTop = 380f;
 
     public static Node[] All() => [Angle(), Area(), Flip(), Grid(), KeyHole(), Label(), Nest(), Position()];
 
@@ -20,7 +25,7 @@ public static class SafePanels
     public static Node Angle() => new("SafeAngleInput", Rect.Fill)
     {
         new SafeAngleInput(), new StateInputChecker(),
-        Row(3, 112, 220, i => new Node("SafeAngleInputButton" + i, Rect.Fill)
+        Row(3, 112, 220, EnterTop, i => new Node("SafeAngleInputButton" + i, Rect.Fill)
         {
             new KeyPlate(), new Button(), new SafeAngleInputButton(),
             Door("DoorTop", 40), Door("DoorBottom", 140),
@@ -32,10 +37,13 @@ public static class SafePanels
     public static Node Area() => new("SafeAreaInput", Rect.Fill)
     {
         new SafeAreaInput(), new StateInputChecker(),
-        Block(4, 4, Key + 16, 40, 64, i => new Node("Suit" + i, Rect.Fill) { new Image(DrawnMarks.Suits()[i]) { PreserveAspect = true, RaycastTarget = false } }),
-        Block(4, 4, Key + 16, Key + 16, 116, i => AreaKey("SafeAreaInputButton" + i)),
+        Block(4, 4, Key + 16, 40, AreaTop, i => new Node("Suit" + i, Rect.Fill) { new Image(DrawnMarks.Suits()[i]) { PreserveAspect = true, RaycastTarget = false } }),
+        Block(4, 4, Key + 16, Key + 16, AreaTop + 40 + Theme.Gap, i => AreaKey("SafeAreaInputButton" + i)),
         Enter(),
     };
+
+    /// <summary>The top of the suits, with the keys a gap below them, the two rows together centred above the enter key.</summary>
+    const float AreaTop = (EnterTop - (40 + Theme.Gap + Key + 16)) / 2;
 
     static Node AreaKey(string name)
     {
@@ -76,7 +84,7 @@ public static class SafePanels
         new Node("KeyHoleDetail", Rect.Fill)
         {
             new StateInputChecker(),
-            Block(6, 3, Key + 16, Key + 16, 100, i => new Node("SafeKeyHoleInputButton" + i, Rect.Fill)
+            Block(6, 3, Key + 16, Key + 16, Middle(2 * (Key + 16) + Theme.Gap, Theme.RoomBandSide), i => new Node("SafeKeyHoleInputButton" + i, Rect.Fill)
             {
                 new Panel(Theme.Steel, (Key + 16) / 2) { BorderWidth = 3, BorderColor = Theme.InkSoft }, new Button(), new SafeKeyHoleInputButton(),
                 new Node("Slot", Rect.Centered(8, 36)) { new Panel(Theme.Ink, 4) { RaycastTarget = false } },
@@ -89,14 +97,14 @@ public static class SafePanels
     public static Node Label() => new("SafeLabelInput", Rect.Fill)
     {
         new SafeLabelInput(), new NumberUpDownChecker(),
-        Row(5, Key, Templates.DigitUnitHeight, i => Templates.DigitUnit("Unit" + i, Rect.Fill)),
+        Row(5, Key, Templates.DigitUnitHeight, Theme.RoomBandSide, i => Templates.DigitUnit("Unit" + i, Rect.Fill)),
     };
 
     /// <summary>Four squares painted in turn white, red, green and blue.</summary>
     public static Node Nest() => new("SafeNestInput", Rect.Fill)
     {
         new SafeNestInput(), new StateInputChecker(),
-        new Node("Buttons", Rect.Fill) { Row(4, 88, 88, i => new Node("SafeNestInputButton" + i, Rect.Fill)
+        new Node("Buttons", Rect.Fill) { Row(4, 88, 88, EnterTop, i => new Node("SafeNestInputButton" + i, Rect.Fill)
         {
             new KeyPlate(), new Button(), new SafeNestInputButton(),
             new Node("Rect", Rect.Inset(14)) { new Image(Color.White) { RaycastTarget = false } },
@@ -146,10 +154,13 @@ public static class SafePanels
     };
 
     /// <summary>The enter key under the keys.</summary>
-    static Node Enter() => Templates.EnterKey(Rect.At((Theme.RoomBandSide - 200) / 2, 380, 200, Key));
+    static Node Enter() => Templates.EnterKey(Rect.At((Theme.RoomBandSide - 200) / 2, EnterTop, 200, Key));
 
-    /// <summary>Keys side by side, centred in a row near the top, each in a holder of the given size.</summary>
-    static Node[] Row(int count, float width, float height, Func<int, Node> key) => Block(count, count, width, height, 60, key);
+    /// <summary>Keys side by side in one row, each in a holder of the given size, centred across the panel and in the height above <paramref name="bottom"/>.</summary>
+    static Node[] Row(int count, float width, float height, float bottom, Func<int, Node> key) => Block(count, count, width, height, Middle(height, bottom), key);
+
+    /// <summary>The top of something <paramref name="height"/> high, centred between the panel's top and <paramref name="bottom"/>.</summary>
+    static float Middle(float height, float bottom) => (bottom - height) / 2;
 
     /// <summary>Keys in rows of <paramref name="columns"/>, centred across the panel from <paramref name="top"/> down.</summary>
     static Node[] Block(int count, int columns, float width, float height, float top, Func<int, Node> key)
@@ -167,8 +178,8 @@ public static class SafePanels
     static Node KeyGrid(string name, int columns, int rows, Func<int, Node> key)
     {
         float side = Key + 24;
-        var grid = new Node(name, Rect.At((Theme.RoomBandSide - (columns * (side + Theme.Gap) - Theme.Gap)) / 2, 100,
-            columns * (side + Theme.Gap) - Theme.Gap, rows * (side + Theme.Gap) - Theme.Gap));
+        float width = columns * (side + Theme.Gap) - Theme.Gap, height = rows * (side + Theme.Gap) - Theme.Gap;
+        var grid = new Node(name, Rect.At((Theme.RoomBandSide - width) / 2, Middle(height, Theme.RoomBandSide), width, height));
         for (int i = 0; i < columns * rows; i++)
         {
             var node = key(i);

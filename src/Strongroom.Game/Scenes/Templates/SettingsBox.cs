@@ -23,7 +23,7 @@ public static partial class Templates
             TappableRow("Policy", Theme.Body, box.PolicyClick),
             TappableRow("OpenPolicy", Theme.Body.In(Theme.Link), box.OpenPolicyClick),
             TappableRow("Tutorial", Theme.Body, box.TutorialClick),
-            IconButton.Build("Close", Rect.Pinned(1, 0, Theme.MinControl, Theme.MinControl, -10, 10), IconShape.Close, ButtonLook.Quiet, () => box.Close(true)));
+            WindowChrome.CloseDisc("Close", Rect.Pinned(1, 0, Theme.CloseSize, Theme.CloseSize, -12, 12), () => box.Close(true)));
         frame.Find("Window")!.Add(new RowStack(SettingsTop, rows));
         return frame;
     }

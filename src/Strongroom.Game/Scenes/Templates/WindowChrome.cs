@@ -19,15 +19,21 @@ public static class WindowChrome
     /// <summary>"MobUI/CloseButton", a drawn × at the top right, and the web layout's labelled one; each window removes the other.</summary>
     public static IEnumerable<Node> CloseButtons(Action close)
     {
-        var mob = new Button();
-        mob.OnClick.Add(close);
         yield return new Node("MobUI", Rect.Fill)
         {
-            new Node("CloseButton", Rect.Pinned(1, 0, Theme.CloseSize, Theme.CloseSize, -Inset - 4, Inset + 4)) { new CloseCross(), mob },
+            CloseDisc("CloseButton", Rect.Pinned(1, 0, Theme.CloseSize, Theme.CloseSize, -Inset - 4, Inset + 4), close),
         };
         yield return new Node("WebUI", Rect.Fill)
         {
             Button("CloseButton", Rect.Pinned(0.5f, 1, 160, Theme.MinControl, 0, -Inset), "×", onClick: close),
         };
+    }
+
+    /// <summary>The close button of every window and box over the room: a brass disc with a dark ×.</summary>
+    public static Node CloseDisc(string name, Rect rect, Action close)
+    {
+        var button = new Button();
+        button.OnClick.Add(close);
+        return new Node(name, rect) { new CloseCross(), button };
     }
 }
