@@ -2,11 +2,11 @@ using SkiaSharp;
 
 namespace Strongroom.Engine;
 
-public enum ImageType { Simple, Sliced, Filled }
+public enum ImageType { Simple, Filled }
 
 /// <summary>
-/// Paints a picture over the node's rectangle, or a flat colour when there is none: whole, as nine slices,
-/// partly filled, or as a mesh of its own; the tint multiplies it, and a material may shade it.
+/// Paints a picture over the node's rectangle, or a flat colour when there is none: whole, partly filled,
+/// or as a mesh of its own; the tint multiplies it, and a material may shade it.
 /// </summary>
 public class Image : Drawable
 {
@@ -17,8 +17,6 @@ public class Image : Drawable
     ImageType type;
     float fillAmount = 1f;
     bool preserveAspect;
-    SKRectI border;
-    float pixelsPerUnit = 1f;
     Mesh? mesh;
     Material? material;
     SKSizeI lastPixels;
@@ -41,12 +39,6 @@ public class Image : Drawable
     /// <summary>Fits the picture inside the rectangle at its own aspect ratio, centred.</summary>
     public bool PreserveAspect { get => preserveAspect; set { preserveAspect = value; App.Invalidate(); } }
 
-    /// <summary>The insets of a sliced picture's fixed edges, in picture pixels.</summary>
-    public SKRectI Border { get => border; set { border = value; App.Invalidate(); } }
-
-    /// <summary>Picture pixels per node unit, for the size of a sliced picture's edges.</summary>
-    public float PixelsPerUnit { get => pixelsPerUnit; set { pixelsPerUnit = value; App.Invalidate(); } }
-
     /// <summary>Triangles to paint instead of the rectangle; they take the picture by their coordinates.</summary>
     public Mesh? Mesh { get => mesh; set { mesh = value; App.Invalidate(); } }
 
@@ -56,7 +48,7 @@ public class Image : Drawable
     /// <summary>The rectangle the picture covers within the node, after keeping its aspect.</summary>
     public SKRect PictureRect(SKRect bounds)
     {
-        if (!preserveAspect || picture is null || type == ImageType.Sliced || bounds.Height <= 0) return bounds;
+        if (!preserveAspect || picture is null || bounds.Height <= 0) return bounds;
         float aspect = picture.Aspect;
         if (bounds.Width / bounds.Height > aspect)
         {
@@ -92,7 +84,6 @@ public class Image : Drawable
         int saved = canvas.Save();
         if (type == ImageType.Filled && fillAmount < 1) ClipToFill(canvas, rect);
         if (picture is null) DrawFlat(canvas, paint, color, rect);
-        else if (type == ImageType.Sliced) DrawSliced(canvas, paint, color, rect);
         else DrawWhole(context, paint, color, rect);
         canvas.RestoreToCount(saved);
     }
@@ -129,19 +120,6 @@ public class Image : Drawable
         using var imageShader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, toRect);
         paint.Shader = material.Shade(imageShader, rect);
         context.Canvas.DrawRect(rect, paint);
-    }
-
-    void DrawSliced(SKCanvas canvas, SKPaint paint, Color color, SKRect rect)
-    {
-        var source = picture!.Source;
-        var center = new SKRectI(border.Left, border.Top, source.Width - border.Right, source.Height - border.Bottom);
-        paint.Color = SKColors.White.WithAlpha(ToByte(color.A));
-        paint.ColorFilter = Tinting(color);
-        canvas.Save();
-        canvas.Scale(1 / pixelsPerUnit);
-        var dest = new SKRect(rect.Left * pixelsPerUnit, rect.Top * pixelsPerUnit, rect.Right * pixelsPerUnit, rect.Bottom * pixelsPerUnit);
-        canvas.DrawImageNinePatch(source, center, dest, SKFilterMode.Linear, paint);
-        canvas.Restore();
     }
 
     void DrawMesh(DrawContext context, SKPaint paint, Color color)

@@ -59,23 +59,6 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_sliced_picture_keeps_its_edges_and_stretches_its_middle()
-    {
-        var frame = Picture.FromEncoded(Pictures.Encoded(32, c =>
-        {
-            c.Clear(SKColors.Red);
-            using var paint = new SKPaint { Color = SKColors.White };
-            c.DrawRect(8, 8, 16, 16, paint);
-        }));
-        stage.Show(new Node("Root") { new Node("Frame", Rect.At(0, 0, 200, 100)) { new Image(frame) { Type = ImageType.Sliced, Border = new(8, 8, 8, 8) } } });
-        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(4, 50));
-        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(195, 50));
-        AssertColor(SKColors.White, stage.Host.Screen.GetPixel(10, 50));
-        AssertColor(SKColors.White, stage.Host.Screen.GetPixel(190, 90));
-        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(100, 95));
-    }
-
-    [Fact]
     public void A_picture_keeps_its_aspect_when_asked_and_a_mesh_draws_only_its_triangles()
     {
         var mesh = new Mesh();
