@@ -40,11 +40,11 @@ public sealed class FaceVaultCover : RoomFace
         cover = new RoomBox(this, "Cover");
         if (Child(nm.coverOpened) is { } pad)
         {
-            var checker = pad.Get<SerialInputChecker>() ?? pad.AddComponent(new SerialInputChecker());
+            var checker = pad.Ensure<SerialInputChecker>();
             checker.Init(Code, "VaultHandleUnlocked", roomModel);
             if (Child(nm.passText) is { } passText)
             {
-                var field = passText.Get<VaultCoverInputField>() ?? passText.AddComponent(new VaultCoverInputField());
+                var field = passText.Ensure<VaultCoverInputField>();
                 field.Init(checker);
                 field.onCompleteFailedAnimation += OnFail;
             }
