@@ -365,19 +365,26 @@ public static class FullRoute
                 yield return Cell(row % 4 == 0 ? i : WallColumns - 1 - i, row);
     }
 
-    /// <summary>The dial turned notch by notch as the clock's hand walks, a drag for each turn, ten degrees a frame.</summary>
-    static IEnumerable<RouteStep> DialWalk()
+    /// <summary>The dial turned as the clock's hand walks, a drag for each turn.</summary>
+    static IEnumerable<RouteStep> DialWalk() =>
+        ClockWalk().Select(turn => Drag("SafeDialDetail/Dial", turn.Select(OnDial), ""));
+
+    /// <summary>
+    /// The clock's hand walk as turns of the dial, notch by notch: for each turn, the angles the hand passes,
+    /// in degrees clockwise from the top, ten a frame.
+    /// </summary>
+    public static IEnumerable<float[]> ClockWalk()
     {
         float angle = 0;
         foreach (var (notches, clockwise) in new[] { (9, true), (4, false), (10, true), (3, false) })
         {
-            var points = new List<Vector2> { OnDial(angle) };
+            var angles = new List<float> { angle };
             for (int i = 0; i < notches * 3; i++)
             {
                 angle += clockwise ? 10 : -10;
-                points.Add(OnDial(angle));
+                angles.Add(angle);
             }
-            yield return Drag("SafeDialDetail/Dial", points, "");
+            yield return [.. angles];
         }
     }
 

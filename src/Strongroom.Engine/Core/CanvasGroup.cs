@@ -29,17 +29,4 @@ public sealed class CanvasGroup : Component
         }
         return true;
     }
-
-    /// <summary>Whether the groups on a node and its ancestors let it be hit at all.</summary>
-    public static bool AllowsRaycast(Node node)
-    {
-        for (var n = node; n is not null; n = n.Parent)
-        {
-            var group = n.Get<CanvasGroup>();
-            if (group is null || !group.Enabled) continue;
-            if (!group.blocksRaycasts) return false;
-            if (group.IgnoreParentGroups) return true;
-        }
-        return true;
-    }
 }

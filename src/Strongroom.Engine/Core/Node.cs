@@ -252,6 +252,9 @@ public class Node : IEnumerable
 
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
 
+    /// <summary>The node's component of that type, added when it has none.</summary>
+    public T Ensure<T>() where T : Component, new() => Get<T>() ?? AddComponent(new T());
+
     internal void RemoveComponent(Component component) => components.Remove(component);
 
     public T? Get<T>() where T : class

@@ -3,12 +3,11 @@ namespace Strongroom.Engine;
 /// <summary>What a routine may yield: null waits one frame; these wait longer.</summary>
 public abstract record Wait
 {
-    public static Wait Seconds(float seconds) => new ForSeconds(seconds, Unscaled: false);
-    public static Wait Realtime(float seconds) => new ForSeconds(seconds, Unscaled: true);
+    public static Wait Seconds(float seconds) => new ForSeconds(seconds);
     public static readonly Wait EndOfFrame = new ToFrameEnd();
     public static Wait Until(Func<bool> condition) => new ForCondition(condition);
 
-    internal sealed record ForSeconds(float Duration, bool Unscaled) : Wait;
+    internal sealed record ForSeconds(float Duration) : Wait;
     internal sealed record ToFrameEnd : Wait;
     internal sealed record ForCondition(Func<bool> Condition) : Wait;
 }
@@ -19,7 +18,6 @@ public sealed class Routine
     internal readonly Stack<IEnumerator<object?>> Steps = new();
     internal Component? Owner;
     internal double WakeAt;
-    internal bool WakeUnscaled;
     internal bool AtFrameEnd;
     internal Func<bool>? Condition;
     internal Routine? Awaited;
@@ -79,8 +77,7 @@ public sealed class RoutineRunner(App app)
         foreach (var r in routines)
         {
             if (r.WakeAt <= 0) continue;
-            double at = r.WakeUnscaled ? r.WakeAt : clock.UnscaledTime + (r.WakeAt - clock.Time) / Math.Max(clock.TimeScale, 1e-6);
-            next = Math.Min(next, at);
+            next = Math.Min(next, clock.UnscaledTime + (r.WakeAt - clock.Time) / Math.Max(clock.TimeScale, 1e-6));
         }
         return next;
     }
@@ -92,7 +89,7 @@ public sealed class RoutineRunner(App app)
             if (routine.IsDone || routine.AtFrameEnd) continue;
             if (routine.Awaited is { IsDone: false }) continue;
             if (routine.Condition is { } condition && !app.Guard(condition)) continue;
-            if (routine.WakeAt > 0 && (routine.WakeUnscaled ? clock.UnscaledTime : clock.Time) < routine.WakeAt) continue;
+            if (routine.WakeAt > 0 && clock.Time < routine.WakeAt) continue;
             Advance(routine);
         }
     }
@@ -128,8 +125,7 @@ public sealed class RoutineRunner(App app)
                 case IEnumerator<object?> nested: routine.Steps.Push(nested); continue;
                 case Routine other: routine.Awaited = other; return;
                 case Wait.ForSeconds s:
-                    routine.WakeUnscaled = s.Unscaled;
-                    routine.WakeAt = (s.Unscaled ? app.Time.UnscaledTime : app.Time.Time) + s.Duration;
+                    routine.WakeAt = app.Time.Time + s.Duration;
                     if (routine.WakeAt <= 0) routine.WakeAt = 1e-9;
                     return;
                 case Wait.ToFrameEnd: routine.AtFrameEnd = true; return;

@@ -38,8 +38,6 @@ public sealed class SceneManager(App app)
 
     public void Register(string name, Func<IEnumerable<Node>> build) => builders[name] = build;
 
-    public bool IsRegistered(string name) => builders.ContainsKey(name);
-
     /// <summary>Replaces the current scenes with the named one at the end of this frame.</summary>
     public SceneLoad Load(string name)
     {

@@ -2,13 +2,11 @@ using SkiaSharp;
 
 namespace Strongroom.Engine;
 
-public enum ImageType { Simple, Sliced, Filled }
-
-public enum FillMethod { Horizontal, Vertical, Radial360 }
+public enum ImageType { Simple, Filled }
 
 /// <summary>
-/// Paints a picture over the node's rectangle, or a flat colour when there is none: whole, as nine slices,
-/// partly filled, or as a mesh of its own; the tint multiplies it, and a material may shade it.
+/// Paints a picture over the node's rectangle, or a flat colour when there is none: whole, partly filled,
+/// or as a mesh of its own; the tint multiplies it, and a material may shade it.
 /// </summary>
 public class Image : Drawable
 {
@@ -17,13 +15,8 @@ public class Image : Drawable
 
     Picture? picture;
     ImageType type;
-    FillMethod fillMethod = FillMethod.Radial360;
     float fillAmount = 1f;
-    int fillOrigin;
-    bool fillClockwise = true;
     bool preserveAspect;
-    SKRectI border;
-    float pixelsPerUnit = 1f;
     Mesh? mesh;
     Material? material;
     SKSizeI lastPixels;
@@ -39,25 +32,12 @@ public class Image : Drawable
 
     public Picture? Picture { get => picture; set { picture = value; App.Invalidate(); } }
     public ImageType Type { get => type; set { type = value; App.Invalidate(); } }
-    public FillMethod FillMethod { get => fillMethod; set { fillMethod = value; App.Invalidate(); } }
 
-    /// <summary>How much of a filled image shows, 0 to 1.</summary>
+    /// <summary>How much of a filled image shows, 0 to 1, as a wedge swept clockwise from six o'clock.</summary>
     public float FillAmount { get => fillAmount; set { fillAmount = Math.Clamp(value, 0, 1); App.Invalidate(); } }
-
-    /// <summary>Where filling starts: 0 left, 1 right when horizontal; 0 bottom, 1 top when vertical; 0 bottom, 1 right, 2 top, 3 left when radial.</summary>
-    public int FillOrigin { get => fillOrigin; set { fillOrigin = value; App.Invalidate(); } }
-
-    /// <summary>Whether a radial fill grows clockwise on screen.</summary>
-    public bool FillClockwise { get => fillClockwise; set { fillClockwise = value; App.Invalidate(); } }
 
     /// <summary>Fits the picture inside the rectangle at its own aspect ratio, centred.</summary>
     public bool PreserveAspect { get => preserveAspect; set { preserveAspect = value; App.Invalidate(); } }
-
-    /// <summary>The insets of a sliced picture's fixed edges, in picture pixels.</summary>
-    public SKRectI Border { get => border; set { border = value; App.Invalidate(); } }
-
-    /// <summary>Picture pixels per node unit, for the size of a sliced picture's edges.</summary>
-    public float PixelsPerUnit { get => pixelsPerUnit; set { pixelsPerUnit = value; App.Invalidate(); } }
 
     /// <summary>Triangles to paint instead of the rectangle; they take the picture by their coordinates.</summary>
     public Mesh? Mesh { get => mesh; set { mesh = value; App.Invalidate(); } }
@@ -68,7 +48,7 @@ public class Image : Drawable
     /// <summary>The rectangle the picture covers within the node, after keeping its aspect.</summary>
     public SKRect PictureRect(SKRect bounds)
     {
-        if (!preserveAspect || picture is null || type == ImageType.Sliced || bounds.Height <= 0) return bounds;
+        if (!preserveAspect || picture is null || bounds.Height <= 0) return bounds;
         float aspect = picture.Aspect;
         if (bounds.Width / bounds.Height > aspect)
         {
@@ -104,7 +84,6 @@ public class Image : Drawable
         int saved = canvas.Save();
         if (type == ImageType.Filled && fillAmount < 1) ClipToFill(canvas, rect);
         if (picture is null) DrawFlat(canvas, paint, color, rect);
-        else if (type == ImageType.Sliced) DrawSliced(canvas, paint, color, rect);
         else DrawWhole(context, paint, color, rect);
         canvas.RestoreToCount(saved);
     }
@@ -143,19 +122,6 @@ public class Image : Drawable
         context.Canvas.DrawRect(rect, paint);
     }
 
-    void DrawSliced(SKCanvas canvas, SKPaint paint, Color color, SKRect rect)
-    {
-        var source = picture!.Source;
-        var center = new SKRectI(border.Left, border.Top, source.Width - border.Right, source.Height - border.Bottom);
-        paint.Color = SKColors.White.WithAlpha(ToByte(color.A));
-        paint.ColorFilter = Tinting(color);
-        canvas.Save();
-        canvas.Scale(1 / pixelsPerUnit);
-        var dest = new SKRect(rect.Left * pixelsPerUnit, rect.Top * pixelsPerUnit, rect.Right * pixelsPerUnit, rect.Bottom * pixelsPerUnit);
-        canvas.DrawImageNinePatch(source, center, dest, SKFilterMode.Linear, paint);
-        canvas.Restore();
-    }
-
     void DrawMesh(DrawContext context, SKPaint paint, Color color)
     {
         SKShader? shader = null;
@@ -174,34 +140,15 @@ public class Image : Drawable
     /// <summary>Clips the canvas to the part of <paramref name="rect"/> a fill shows.</summary>
     void ClipToFill(SKCanvas canvas, SKRect rect)
     {
-        float a = fillAmount;
-        switch (fillMethod)
-        {
-            case FillMethod.Horizontal:
-                canvas.ClipRect(fillOrigin == 1
-                    ? new SKRect(rect.Right - rect.Width * a, rect.Top, rect.Right, rect.Bottom)
-                    : new SKRect(rect.Left, rect.Top, rect.Left + rect.Width * a, rect.Bottom), antialias: true);
-                break;
-            case FillMethod.Vertical:
-                canvas.ClipRect(fillOrigin == 1
-                    ? new SKRect(rect.Left, rect.Top, rect.Right, rect.Top + rect.Height * a)
-                    : new SKRect(rect.Left, rect.Bottom - rect.Height * a, rect.Right, rect.Bottom), antialias: true);
-                break;
-            default:
-                // An arc on an oval takes its angles before the oval's stretch, so the swept share of each
-                // side grows evenly with the amount whatever the rectangle's proportions.
-                float start = (fillOrigin & 3) switch { 0 => 90, 1 => 0, 2 => 270, _ => 180 };
-                using (var builder = new SKPathBuilder())
-                {
-                    builder.MoveTo(rect.MidX, rect.MidY);
-                    builder.ArcTo(new SKRect(rect.MidX - rect.Width, rect.MidY - rect.Height, rect.MidX + rect.Width, rect.MidY + rect.Height),
-                        start, 360 * a * (fillClockwise ? 1 : -1), false);
-                    builder.Close();
-                    using var wedge = builder.Detach();
-                    canvas.ClipPath(wedge, antialias: true);
-                }
-                break;
-        }
+        // An arc on an oval takes its angles before the oval's stretch, so the swept share of each
+        // side grows evenly with the amount whatever the rectangle's proportions.
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(rect.MidX, rect.MidY);
+        builder.ArcTo(new SKRect(rect.MidX - rect.Width, rect.MidY - rect.Height, rect.MidX + rect.Width, rect.MidY + rect.Height),
+            90, 360 * fillAmount, false);
+        builder.Close();
+        using var wedge = builder.Detach();
+        canvas.ClipPath(wedge, antialias: true);
     }
 
     /// <summary>Multiplies a picture's colours by the tint's; none when the tint is white.</summary>

@@ -63,8 +63,6 @@ public sealed partial class Material
     public int GetInt(string name, int fallback = 0) => values.TryGetValue(name, out var v) ? (int)MathF.Round(v.X) : fallback;
     public Color GetColor(string name) => values.TryGetValue(name, out var v) ? new(v.X, v.Y, v.Z, v.W) : Color.White;
     public Vector4 GetVector(string name) => values.GetValueOrDefault(name);
-    public Matrix4x4 GetMatrix(string name) => matrices.TryGetValue(name, out var m) ? m : Matrix4x4.Identity;
-    public Picture? GetTexture(string name) => textures.GetValueOrDefault(name);
 
     void Set(string name, Vector4 value)
     {

@@ -15,7 +15,6 @@ public sealed class Mesh
 
     public int VertexCount => positions.Count;
     public IReadOnlyList<SKPoint> Positions => positions;
-    public IReadOnlyList<ushort> Indices => indices;
 
     public void Clear()
     {

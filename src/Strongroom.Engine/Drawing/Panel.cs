@@ -1,4 +1,3 @@
-using System.Numerics;
 using SkiaSharp;
 
 namespace Strongroom.Engine;
@@ -6,12 +5,14 @@ namespace Strongroom.Engine;
 /// <summary>A rounded rectangle in the tint's colour, with an optional border inside its edge and a soft shadow.</summary>
 public sealed class Panel : Drawable
 {
+    /// <summary>How far below the panel its shadow falls, as from a light overhead, in node units.</summary>
+    const float ShadowDrop = 4;
+
     float cornerRadius = 12f;
     float borderWidth;
     Color borderColor = Color.Black;
     Color shadowColor = Color.Clear;
     float shadowBlur = 8f;
-    Vector2 shadowOffset = new(0, 4);
 
     public Panel() { }
 
@@ -30,7 +31,6 @@ public sealed class Panel : Drawable
 
     /// <summary>How far the shadow spreads, in node units.</summary>
     public float ShadowBlur { get => shadowBlur; set { shadowBlur = value; App.Invalidate(); } }
-    public Vector2 ShadowOffset { get => shadowOffset; set { shadowOffset = value; App.Invalidate(); } }
 
     protected internal override void Draw(DrawContext context)
     {
@@ -46,7 +46,7 @@ public sealed class Panel : Drawable
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Max(shadowBlur / 3, 0.01f));
             paint.MaskFilter = blur;
             var shadow = rect;
-            shadow.Offset(shadowOffset.X, shadowOffset.Y);
+            shadow.Offset(0, ShadowDrop);
             canvas.DrawRoundRect(shadow, radius, radius, paint);
             paint.MaskFilter = null;
         }

@@ -17,7 +17,6 @@ public sealed class PointerDispatcher(App app)
     Node? dragTarget;
     bool pressing;
 
-    public bool IsPressing => pressing;
     public Vector2 LastPosition => data.Position;
 
     public void Handle(PointerInput input)

@@ -39,7 +39,6 @@ public sealed class Text : Drawable
     public bool Italic { get => settings.Italic; set => Settings = settings with { Italic = value }; }
     public float LineSpacing { get => settings.LineSpacing; set => Settings = settings with { LineSpacing = value }; }
     public bool Wrap { get => settings.Wrap; set => Settings = settings with { Wrap = value }; }
-    public TextOverflow Overflow { get => settings.Overflow; set => Settings = settings with { Overflow = value }; }
     public bool BestFit { get => settings.BestFit; set => Settings = settings with { BestFit = value }; }
     public float MinSize { get => settings.MinSize; set => Settings = settings with { MinSize = value }; }
     public float MaxSize { get => settings.MaxSize; set => Settings = settings with { MaxSize = value }; }
@@ -118,18 +117,13 @@ public sealed class Text : Drawable
 
     protected internal override void Draw(DrawContext context)
     {
-        var laid = Layout;
-        var canvas = context.Canvas;
-        int saved = canvas.Save();
-        if (settings.Overflow == TextOverflow.Clip) canvas.ClipRect(context.Bounds, antialias: true);
-        TextPainter.Draw(canvas, laid, Color.Times(StateTint), context.Alpha);
-        canvas.RestoreToCount(saved);
+        TextPainter.Draw(context.Canvas, Layout, Color.Times(StateTint), context.Alpha);
     }
 
     SKRect Box => Node?.Bounds ?? SKRect.Empty;
 
     TextLayout Measure(TextSettings measured, float width) =>
-        TextLayout.Compute(content, measured with { BestFit = false, Overflow = TextOverflow.Overflow }, SKRect.Create(0, 0, width, 0));
+        TextLayout.Compute(content, measured with { BestFit = false }, SKRect.Create(0, 0, width, 0));
 
     void Change<T>(ref T field, T value)
     {

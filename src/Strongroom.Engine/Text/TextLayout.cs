@@ -29,7 +29,7 @@ public sealed class TextLayout
 
     public IReadOnlyList<TextLine> TextLines { get; }
 
-    /// <summary>Every character of the kept lines, spaces and line breaks included, in reading order.</summary>
+    /// <summary>Every character, spaces and line breaks included, in reading order.</summary>
     public IReadOnlyList<TextCharacter> Characters { get; }
 
     /// <summary>The widest line's width and the height of all lines, whether or not they fit the box.</summary>
@@ -55,7 +55,7 @@ public sealed class TextLayout
 
     /// <summary>
     /// The lines of a text set at a size in a box of the given width and height, each with where it
-    /// begins in the text. The height matters only when the settings clip or align to the middle or bottom.
+    /// begins in the text. The height matters only when the settings align to the middle or bottom.
     /// </summary>
     public static IReadOnlyList<TextLine> Lines(string text, float fontSize, float width, float height, TextSettings? settings = null) =>
         Compute(text, (settings ?? TextSettings.Default) with { FontSize = fontSize }, SKRect.Create(0, 0, width, height)).TextLines;
@@ -87,7 +87,6 @@ public sealed class TextLayout
         var lines = new List<TextLine>(ranges.Count);
         var characters = new List<TextCharacter>(chars.Count);
         float top = 0, width = 0, height = 0;
-        bool dropped = false;
         for (int k = 0; k < ranges.Count; k++)
         {
             var (start, end) = ranges[k];
@@ -107,7 +106,6 @@ public sealed class TextLayout
             }
             if (start == end) (ascent, descent) = (size * Fonts.Ascent, size * Fonts.Descent);
             float lineHeight = ascent + descent;
-            if (settings.Overflow == TextOverflow.Clip && top + lineHeight > box.Height + Slack) { dropped = true; break; }
 
             int first = start == 0 ? 0 : chars[start - 1].SourceIndex + chars[start - 1].Text.Length;
             lines.Add(new TextLine(first, characters.Count, end - start, 0, top, lineWidth, lineHeight, top + ascent));
@@ -126,7 +124,7 @@ public sealed class TextLayout
             top += lineHeight * settings.LineSpacing;
         }
         Align(lines, characters, settings, box, height);
-        bool fits = !forced && !dropped && width <= box.Width + Slack && height <= box.Height + Slack;
+        bool fits = !forced && width <= box.Width + Slack && height <= box.Height + Slack;
         return new TextLayout(box, size, lines, characters, width, height, fits);
     }
 

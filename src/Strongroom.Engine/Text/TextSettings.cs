@@ -4,9 +4,6 @@ public enum HorizontalAlignment { Left, Center, Right }
 
 public enum VerticalAlignment { Top, Middle, Bottom }
 
-/// <summary>What happens to lines that do not fit: they stay and may be drawn outside, or they are left out and the rest is clipped.</summary>
-public enum TextOverflow { Overflow, Clip }
-
 /// <summary>
 /// How a text is set in its box. Line spacing multiplies the distance between baselines. With best fit,
 /// the largest whole size between <see cref="MinSize"/> and <see cref="MaxSize"/> at which the text fits is used.
@@ -20,7 +17,6 @@ public sealed record TextSettings
     public bool Italic { get; init; }
     public float LineSpacing { get; init; } = 1f;
     public bool Wrap { get; init; } = true;
-    public TextOverflow Overflow { get; init; } = TextOverflow.Overflow;
     public HorizontalAlignment HorizontalAlignment { get; init; } = HorizontalAlignment.Left;
     public VerticalAlignment VerticalAlignment { get; init; } = VerticalAlignment.Top;
     public bool BestFit { get; init; }

@@ -9,27 +9,18 @@ namespace Strongroom.Engine;
 public sealed class Mask : Component, IMaskChildren
 {
     bool showGraphic = true;
-    bool inverted;
 
     public bool ShowGraphic { get => showGraphic; set { showGraphic = value; App.Invalidate(); } }
 
-    /// <summary>Cuts the shape out of the children instead: they show only where the drawables are clear.</summary>
-    public bool Inverted { get => inverted; set { inverted = value; App.Invalidate(); } }
-
     bool IMaskChildren.ShowsGraphic => showGraphic;
 
-    // A mask's layers cover only what its shape may cover, not the whole screen; an inverted one's
-    // children show everywhere else, so their layer is unbounded.
-    void IMaskChildren.BeginChildren(DrawContext context)
-    {
-        if (inverted) context.Canvas.SaveLayer();
-        else context.Canvas.SaveLayer(ShapeBounds(), null);
-    }
+    // A mask's layers cover only what its shape may cover, not the whole screen.
+    void IMaskChildren.BeginChildren(DrawContext context) => context.Canvas.SaveLayer(ShapeBounds(), null);
 
     void IMaskChildren.EndChildren(DrawContext context)
     {
         // The shape is painted at full strength: fading the masked node fades its children already.
-        using var keep = new SKPaint { BlendMode = inverted ? SKBlendMode.DstOut : SKBlendMode.DstIn };
+        using var keep = new SKPaint { BlendMode = SKBlendMode.DstIn };
         var canvas = context.Canvas;
         canvas.SaveLayer(ShapeBounds(), keep);
         float alpha = context.Alpha;

@@ -36,7 +36,7 @@ public class DialRotator : Component
     public event Action? OnDrag;
 
     /// <summary>The pointer events of the dial's node, added when it has none.</summary>
-    EventTrigger Trigger => Get<EventTrigger>() ?? Node.AddComponent(new EventTrigger());
+    EventTrigger Trigger => Node.Ensure<EventTrigger>();
 
     protected override void Start()
     {

@@ -12,7 +12,7 @@ public sealed class MobMessageBox : MessageBox
 {
     bool fadingOut;
 
-    UIEffect Effect => Get<UIEffect>() ?? Node.AddComponent(new UIEffect());
+    UIEffect Effect => Node.Ensure<UIEffect>();
 
     public override void Init(RoomModel roomModel, RoomConfiguration roomConfiguration)
     {

@@ -7,7 +7,7 @@ public sealed class MovieBand : Component
 {
     const float FadeSeconds = 1f;
 
-    CanvasGroup Group => Get<CanvasGroup>() ?? Node.AddComponent(new CanvasGroup());
+    CanvasGroup Group => Node.Ensure<CanvasGroup>();
 
     // Hidden as soon as its face first shows, not at the frame's end: a cut-scene that opens on a face seen
     // for the first time shows the bands at once, and they must stay.

@@ -167,5 +167,5 @@ public class RoomView : PickView
         foreach (var group in windowBlocked) group.Interactable = !open;
     }
 
-    static CanvasGroup Group(Node node) => node.Get<CanvasGroup>() ?? node.AddComponent(new CanvasGroup());
+    static CanvasGroup Group(Node node) => node.Ensure<CanvasGroup>();
 }

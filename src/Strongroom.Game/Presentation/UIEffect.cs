@@ -28,7 +28,7 @@ public sealed class UIEffect : Component
     protected override void Start() => scaleAtStart = Node.Scale;
 
     /// <summary>The group the effect works through, added when the node has none.</summary>
-    CanvasGroup Group => Get<CanvasGroup>() ?? Node.AddComponent(new CanvasGroup());
+    CanvasGroup Group => Node.Ensure<CanvasGroup>();
 
     /// <summary>Opaque and active at once, blocking input as at rest.</summary>
     public void Show() => Settle(1, active: true);

@@ -143,7 +143,7 @@ public sealed class KitSampleTests
         panel.Add(lockPanel);
 
         panel.Add(Caption("WallCaption", 240, "ロッカーの壁", "Locker wall"));
-        // The open doors are cut out of the wall of closed ones, and the dark inside shows through.
+        // The wall of closed doors, and over it the dark inside, shown through the mask where a door is open.
         var mask = new GridMeshMaskGraphic { RaycastTarget = false };
         var doors = new Node("Doors", Rect.Fill) { new Panel(Theme.InkSoft, 4) };
         for (int x = 0; x < 11; x++)
@@ -151,8 +151,8 @@ public sealed class KitSampleTests
                 doors.Add(new Node("Door", Rect.At(x * 40 + 2, y * 40 + 2, 36, 36)) { new Panel(Theme.Steel, 3) { RaycastTarget = false } });
         var wall = new Node("GridLockerRect", Rect.Top(400, 290) with { Size = new(440 - 480, 400) })
         {
-            new Panel(Theme.TealDeep, 4),
-            new Node("DoorOpenedMask", Rect.Fill) { mask, new Mask { Inverted = true, ShowGraphic = false }, new GridMeshMaskController(), doors },
+            doors,
+            new Node("DoorOpenedMask", Rect.Fill) { mask, new Mask { ShowGraphic = false }, new GridMeshMaskController(), new Node("DoorOpenedInside", Rect.Fill) { new Panel(Theme.TealDeep, 4) } },
         };
         panel.Add(wall);
         room.Host.Step();

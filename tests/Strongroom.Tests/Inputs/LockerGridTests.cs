@@ -184,33 +184,6 @@ public sealed class LockerGridTests : IDisposable
     }
 
     [Fact]
-    public void As_an_inverted_mask_the_open_cells_cut_the_wall_away_and_show_what_is_behind()
-    {
-        var mask = new GridMeshMaskGraphic { gridWidth = 2, gridHeight = 2 };
-        var wall = new Node("Wall", Rect.Centered(200, 200))
-        {
-            new Node("DoorOpenedInside", Rect.Fill) { new Panel(new Engine.Color(0, 0, 1), 0) },
-            new Node("DoorOpenedMask", Rect.Fill)
-            {
-                mask, new Mask { Inverted = true, ShowGraphic = false },
-                new Node("Doors", Rect.Fill) { new Panel(new Engine.Color(0, 1, 0), 0) },
-            },
-        };
-        room.Show(wall);
-        Square(mask, 100);
-        var pattern = new bool[2, 2];
-        pattern[1, 1] = true;
-        mask.CellStates = pattern;
-        room.Host.Step();
-        SKColor Pixel(float x, float y) => PixelAt(wall, x, y);
-
-        // Cell (1, 1) is the top right one.
-        Assert.Equal(SKColors.Blue, Pixel(50, -50));
-        Assert.Equal(SKColors.Lime, Pixel(-50, -50));
-        Assert.Equal(SKColors.Lime, Pixel(50, 50));
-    }
-
-    [Fact]
     public void Cells_outside_the_mask_are_warned_about_and_change_nothing()
     {
         var mask = new GridMeshMaskGraphic();

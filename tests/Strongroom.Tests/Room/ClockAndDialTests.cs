@@ -1,6 +1,7 @@
 using System.Numerics;
 using Strongroom.Core;
 using Strongroom.Room;
+using Strongroom.Route;
 
 namespace Strongroom.Tests.Room;
 
@@ -94,17 +95,7 @@ public sealed class ClockAndDialTests : IDisposable
     /// <summary>Turns the dial by hand, notch by notch, the way the clock's hand walks.</summary>
     void TurnTheClocksWalk()
     {
-        float angle = 0;
-        foreach (var (steps, clockwise) in new[] { (9, true), (4, false), (10, true), (3, false) })
-        {
-            var points = new List<Vector2> { OnDial(angle) };
-            for (int i = 0; i < steps * 3; i++)
-            {
-                angle += clockwise ? 10 : -10;
-                points.Add(OnDial(angle));
-            }
-            room.Drag([.. points]);
-        }
+        foreach (var turn in FullRoute.ClockWalk()) room.Drag([.. turn.Select(OnDial)]);
     }
 
     [Fact]

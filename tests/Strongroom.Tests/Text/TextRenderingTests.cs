@@ -33,7 +33,6 @@ public sealed class TextRenderingTests
         Sample("Middle", 165, 340, 150, 90, new("centre\nmiddle") { FontSize = 16, HorizontalAlignment = HorizontalAlignment.Center, VerticalAlignment = VerticalAlignment.Middle }),
         Sample("BottomRight", 320, 340, 150, 90, new("bottom right") { FontSize = 16, HorizontalAlignment = HorizontalAlignment.Right, VerticalAlignment = VerticalAlignment.Bottom }),
         Sample("BestFit", 10, 440, 220, 60, new("Best fit shrinks this long sentence until it fits the box.") { BestFit = true, MinSize = 8, MaxSize = 40 }),
-        Sample("Clipped", 250, 440, 220, 60, new("Clipped: one line\ntwo lines\nthree lines are too many") { FontSize = 18, Overflow = TextOverflow.Clip }),
         Sample("Spacing", 10, 510, 220, 100, new("Line spacing 1.5 keeps lines apart, wrapping at spaces.") { FontSize = 16, LineSpacing = 1.5f }),
         Sample("NoWrap", 250, 510, 220, 40, new("Wrapping off runs past the edge of its box") { FontSize = 16, Wrap = false }),
         Sample("Bent", 250, 560, 220, 110, Bent(new("金庫 VAULT ★") { FontSize = 30, HorizontalAlignment = HorizontalAlignment.Center, VerticalAlignment = VerticalAlignment.Middle })),

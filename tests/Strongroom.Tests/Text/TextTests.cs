@@ -67,7 +67,7 @@ public sealed class TextTests
     }
 
     [Fact]
-    public void Best_fit_takes_the_largest_size_that_fits_and_clipping_leaves_out_lines_that_do_not()
+    public void Best_fit_takes_the_largest_size_that_fits()
     {
         var fitted = Label("あいうえおかきくけこ", 100, 100, t => { t.BestFit = true; t.MinSize = 5; t.MaxSize = 60; });
         float size = fitted.Layout.FontSize;
@@ -77,11 +77,6 @@ public sealed class TextTests
 
         var tooLong = Label("あいうえおかきくけこさしすせそたちつてとなにぬねの", 100, 30, t => { t.BestFit = true; t.MinSize = 18; t.MaxSize = 30; });
         Assert.Equal(18, tooLong.Layout.FontSize);
-
-        var clipped = Label("one\ntwo\nthree", 100, 60, t => t.Overflow = TextOverflow.Clip);
-        Assert.Equal(2, clipped.Lines.Count);
-        Assert.DoesNotContain(clipped.Characters, c => c.Text == "h");
-        Assert.Equal(3, Label("one\ntwo\nthree", 100, 60).Lines.Count);
     }
 
     [Fact]

@@ -20,13 +20,13 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
-    /// Four corners of a 200 × 200 screen: a quarter radial fill from the top, a disc mask over a blue
+    /// Four corners of a 200 × 200 screen: a quarter radial fill, a disc mask over a blue
     /// square, a bordered panel, and a red-tinted picture that is white on the left and black on the right.
     /// </summary>
     [Fact]
     public void A_small_scene_draws_fills_masks_panels_and_tints_where_they_belong()
     {
-        var fill = new Image(Red) { Type = ImageType.Filled, FillMethod = FillMethod.Radial360, FillOrigin = 2, FillAmount = 0.25f };
+        var fill = new Image(Red) { Type = ImageType.Filled, FillAmount = 0.25f };
         stage.Show(new Node("Root")
         {
             new Node("Fill", Rect.At(0, 0, 100, 100)) { fill },
@@ -36,9 +36,9 @@ public sealed class DrawingTests : IDisposable
         });
         stage.Host.SaveFrame(Path.Combine(Path.GetTempPath(), "strongroom-drawing.png"));
 
-        // The quarter from twelve o'clock clockwise is the top right quadrant.
-        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(75, 25));
-        Assert.True(IsBackground(25, 25) && IsBackground(75, 75) && IsBackground(25, 75));
+        // The quarter from six o'clock clockwise is the bottom left quadrant.
+        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(25, 75));
+        Assert.True(IsBackground(25, 25) && IsBackground(75, 25) && IsBackground(75, 75));
 
         AssertColor(SKColors.Blue, stage.Host.Screen.GetPixel(150, 50));
         Assert.True(IsBackground(103, 3) && IsBackground(197, 97), "the square shows outside the disc");
@@ -51,63 +51,11 @@ public sealed class DrawingTests : IDisposable
         AssertColor(SKColors.Black, stage.Host.Screen.GetPixel(175, 150));
 
         fill.FillAmount = 0.75f;
-        fill.FillClockwise = false;
         stage.Host.Step();
-        // Three quarters anticlockwise from twelve leave only the top right quadrant empty.
-        Assert.True(IsBackground(75, 25));
+        // Three quarters leave only the bottom right quadrant empty.
+        Assert.True(IsBackground(75, 75));
         AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(25, 25));
-        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(75, 75));
-    }
-
-    [Fact]
-    public void An_inverted_mask_cuts_its_mesh_out_of_the_picture_below_it()
-    {
-        var holes = new Mesh();
-        int a = holes.AddVertex(new(0, 0), Color.White), b = holes.AddVertex(new(50, 0), Color.White);
-        int c = holes.AddVertex(new(50, 50), Color.White), d = holes.AddVertex(new(0, 50), Color.White);
-        holes.AddQuad(a, b, c, d);
-        stage.Show(new Node("Root")
-        {
-            new Node("Wall", Rect.At(0, 0, 100, 100))
-            {
-                new Image { Mesh = holes }, new Mask { ShowGraphic = false, Inverted = true },
-                new Node("Doors", Rect.At(0, 0, 200, 200)) { new Image(Red) },
-            },
-        });
-        Assert.True(IsBackground(25, 25));
         AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(75, 25));
-        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(25, 75));
-        // The doors reach past the wall's rectangle, and show there too.
-        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(150, 150));
-    }
-
-    [Fact]
-    public void A_sliced_picture_keeps_its_edges_and_stretches_its_middle()
-    {
-        var frame = Picture.FromEncoded(Pictures.Encoded(32, c =>
-        {
-            c.Clear(SKColors.Red);
-            using var paint = new SKPaint { Color = SKColors.White };
-            c.DrawRect(8, 8, 16, 16, paint);
-        }));
-        stage.Show(new Node("Root") { new Node("Frame", Rect.At(0, 0, 200, 100)) { new Image(frame) { Type = ImageType.Sliced, Border = new(8, 8, 8, 8) } } });
-        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(4, 50));
-        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(195, 50));
-        AssertColor(SKColors.White, stage.Host.Screen.GetPixel(10, 50));
-        AssertColor(SKColors.White, stage.Host.Screen.GetPixel(190, 90));
-        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(100, 95));
-    }
-
-    [Theory]
-    [InlineData(FillMethod.Horizontal, 0, 20, 50, 80, 50)]
-    [InlineData(FillMethod.Horizontal, 1, 80, 50, 20, 50)]
-    [InlineData(FillMethod.Vertical, 0, 50, 80, 50, 20)]
-    [InlineData(FillMethod.Vertical, 1, 50, 20, 50, 80)]
-    public void A_straight_fill_grows_from_its_origin(FillMethod method, int origin, int filledX, int filledY, int emptyX, int emptyY)
-    {
-        stage.Show(new Node("Root") { new Node("Bar", Rect.At(0, 0, 100, 100)) { new Image(Red) { Type = ImageType.Filled, FillMethod = method, FillOrigin = origin, FillAmount = 0.4f } } });
-        AssertColor(SKColors.Red, stage.Host.Screen.GetPixel(filledX, filledY));
-        Assert.True(IsBackground(emptyX, emptyY));
     }
 
     [Fact]

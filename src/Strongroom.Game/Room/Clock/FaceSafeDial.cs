@@ -7,7 +7,6 @@ namespace Strongroom.Room;
 public sealed class NMSafeDial
 {
     public readonly string safeDialRect = "SafeDialRect";
-    public readonly string safeDialOpened = "SafeDialOpened";
     public readonly string displayButton = "SafeDialOpened/DisplayButton";
 }
 

@@ -62,7 +62,7 @@ public sealed class FaceSafeDialDetail : RoomFace
         if (dialGuide is not null) dialGuide.Color = dialGuide.Color with { A = 0 };
         StartArrowsBlink();
 
-        checker = Get<SequenceInputChecker>() ?? Node.AddComponent(new SequenceInputChecker());
+        checker = Node.Ensure<SequenceInputChecker>();
         checker.Init(Answer, "SafeDialUnlocked", roomModel,
             () => roomModel.GetFlag("PutItemBattery") && roomModel.GetFlag("PutItemClockHand"));
         if (dialRotator is not null)
@@ -179,5 +179,5 @@ public sealed class FaceSafeDialDetail : RoomFace
         return node.AddComponent(new DialRotator { targetPivot = Find(nm.dialPivot) ?? node });
     }
 
-    static CanvasGroup? GroupOf(Node? node) => node is null ? null : node.Get<CanvasGroup>() ?? node.AddComponent(new CanvasGroup());
+    static CanvasGroup? GroupOf(Node? node) => node is null ? null : node.Ensure<CanvasGroup>();
 }

@@ -59,16 +59,16 @@ public class FaceBlindLocker : RoomFace
 /// <summary>The blind locker's paths.</summary>
 public sealed class NMBlindLocker
 {
-    public string switchRect = "SwitchRect";
-    public string switchDisplayRect = "SwitchDisplayRect";
-    public string blindLockerRect = "BlindLockerRect";
-    public string blindLockerOpened = "BlindLockerOpened";
-    public string safeOrderKey3 = "BlindLockerOpened/SafeOrderKey3";
-    public string safePositionInputDisplay = "SafePositionInputDisplay";
-    public string robotPosition1 = "RobotPosition1";
-    public string robotPosition2 = "RobotPosition2";
-    public string vaultCoverRect = "VaultCoverRect";
-    public string rightPushed = "RightPushed";
-    public string leftPushed = "LeftPushed";
-    public string switchLeftOff = "SwitchLeftOff";
+    public readonly string switchRect = "SwitchRect";
+    public readonly string switchDisplayRect = "SwitchDisplayRect";
+    public readonly string blindLockerRect = "BlindLockerRect";
+    public readonly string blindLockerOpened = "BlindLockerOpened";
+    public readonly string safeOrderKey3 = "BlindLockerOpened/SafeOrderKey3";
+    public readonly string safePositionInputDisplay = "SafePositionInputDisplay";
+    public readonly string robotPosition1 = "RobotPosition1";
+    public readonly string robotPosition2 = "RobotPosition2";
+    public readonly string vaultCoverRect = "VaultCoverRect";
+    public readonly string rightPushed = "RightPushed";
+    public readonly string leftPushed = "LeftPushed";
+    public readonly string switchLeftOff = "SwitchLeftOff";
 }

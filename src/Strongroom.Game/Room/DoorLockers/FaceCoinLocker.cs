@@ -40,14 +40,14 @@ public class FaceCoinLocker : RoomFace
 /// <summary>The coin locker's paths.</summary>
 public sealed class NMCoinLocker
 {
-    public string gridLockerRect = "GridLockerRect";
-    public string lockerRect = "LockerRect";
-    public string switchRect = "SwitchRect";
-    public string switchDisplayRect = "SwitchDisplayRect";
-    public string coinLockerOpened = "CoinLockerOpened";
-    public string robotPosition5 = "CoinLockerOpened/RobotPosition5";
-    public string robotPosition4 = "RobotPosition4";
-    public string leftPushed = "LeftPushed";
-    public string rightPushed = "RightPushed";
-    public string switchRightOff = "SwitchRightOff";
+    public readonly string gridLockerRect = "GridLockerRect";
+    public readonly string lockerRect = "LockerRect";
+    public readonly string switchRect = "SwitchRect";
+    public readonly string switchDisplayRect = "SwitchDisplayRect";
+    public readonly string coinLockerOpened = "CoinLockerOpened";
+    public readonly string robotPosition5 = "CoinLockerOpened/RobotPosition5";
+    public readonly string robotPosition4 = "RobotPosition4";
+    public readonly string leftPushed = "LeftPushed";
+    public readonly string rightPushed = "RightPushed";
+    public readonly string switchRightOff = "SwitchRightOff";
 }

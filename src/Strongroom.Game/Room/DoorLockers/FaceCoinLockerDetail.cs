@@ -88,12 +88,12 @@ public class FaceCoinLockerDetail : RoomFace
 /// <summary>The coin locker door's paths.</summary>
 public sealed class NMCoinLockerDetail
 {
-    public string lockerLight = "LockerLight";
-    public string doorRect = "DoorRect";
-    public string doorOpened = "DoorOpened";
-    public string robotPosition5 = "DoorOpened/RobotPosition5";
-    public string doorOpenedLightOff = "DoorOpenedLightOff";
-    public string robotPosition5LightOff = "DoorOpenedLightOff/RobotPosition5LightOff";
-    public string keyRotated = "KeyRotated";
-    public string doorHalfOpened = "DoorHalfOpened";
+    public readonly string lockerLight = "LockerLight";
+    public readonly string doorRect = "DoorRect";
+    public readonly string doorOpened = "DoorOpened";
+    public readonly string robotPosition5 = "DoorOpened/RobotPosition5";
+    public readonly string doorOpenedLightOff = "DoorOpenedLightOff";
+    public readonly string robotPosition5LightOff = "DoorOpenedLightOff/RobotPosition5LightOff";
+    public readonly string keyRotated = "KeyRotated";
+    public readonly string doorHalfOpened = "DoorHalfOpened";
 }

@@ -101,9 +101,9 @@ public class FaceCoinLockerHandle : RoomFace
 /// <summary>The coin locker handle's paths.</summary>
 public sealed class NMCoinLockerHandle
 {
-    public string handleRect = "HandleRect";
-    public string keyInserted = "KeyInserted";
-    public string halfOpened = "HalfOpened";
-    public string coinInserted = "CoinInserted";
-    public string keyRotated = "KeyRotated";
+    public readonly string handleRect = "HandleRect";
+    public readonly string keyInserted = "KeyInserted";
+    public readonly string halfOpened = "HalfOpened";
+    public readonly string coinInserted = "CoinInserted";
+    public readonly string keyRotated = "KeyRotated";
 }

@@ -67,9 +67,9 @@ public class FaceDeskDoor : RoomFace
 /// <summary>The desk door's paths.</summary>
 public sealed class NMDeskDoor
 {
-    public string doorRect = "DoorRect";
-    public string doorOpened = "DoorOpened";
-    public string coinLockerKey = "DoorOpened/CoinLockerKey";
-    public string cameraInputDisplay = "CameraInputDisplay";
-    public string inputModal = "InputModal";
+    public readonly string doorRect = "DoorRect";
+    public readonly string doorOpened = "DoorOpened";
+    public readonly string coinLockerKey = "DoorOpened/CoinLockerKey";
+    public readonly string cameraInputDisplay = "CameraInputDisplay";
+    public readonly string inputModal = "InputModal";
 }

@@ -120,12 +120,12 @@ public class FaceSwitchDisplay : RoomFace
 /// <summary>The floor-switch display's paths.</summary>
 public sealed class NMSwitchDisplay
 {
-    public string display = "Display";
-    public string switchViewLeft = "Display/SwitchViewLeft";
-    public string switchViewRight = "Display/SwitchViewRight";
-    public string coverOpened = "CoverOpened";
-    public string switchLeft = "CoverOpened/SwitchLeft";
-    public string coin = "CoverOpened/SwitchLeft/Coin";
-    public string switchRight = "CoverOpened/SwitchRight";
-    public string numberButton = "CoverOpened/SwitchRight/NumberButton";
+    public readonly string display = "Display";
+    public readonly string switchViewLeft = "Display/SwitchViewLeft";
+    public readonly string switchViewRight = "Display/SwitchViewRight";
+    public readonly string coverOpened = "CoverOpened";
+    public readonly string switchLeft = "CoverOpened/SwitchLeft";
+    public readonly string coin = "CoverOpened/SwitchLeft/Coin";
+    public readonly string switchRight = "CoverOpened/SwitchRight";
+    public readonly string numberButton = "CoverOpened/SwitchRight/NumberButton";
 }

@@ -63,7 +63,7 @@ public sealed class FaceGridLocker : RoomFace
         if (Child(nm.gridLockerRect) is { } rect)
         {
             clickManager = new GridLockerClickManager(rect, GRID_WIDTH, GRID_HEIGHT);
-            var listener = rect.Get<MouseEventListener>() ?? rect.AddComponent(new MouseEventListener());
+            var listener = rect.Ensure<MouseEventListener>();
             listener.onMouseDown += OnMouseDown;
             listener.onMouseDrag += OnMouseDrag;
             listener.onMouseUp += OnMouseUp;
@@ -73,7 +73,7 @@ public sealed class FaceGridLocker : RoomFace
         if (clickCircle is not null)
         {
             if (clickCircle.Get<Drawable>() is null) clickCircle.Add(new TouchCircle());
-            clickCircleCanvasGroup = clickCircle.Get<CanvasGroup>() ?? clickCircle.AddComponent(new CanvasGroup());
+            clickCircleCanvasGroup = clickCircle.Ensure<CanvasGroup>();
             clickCircleCanvasGroup.BlocksRaycasts = false;
         }
         AddOnClick(nm.safeLadderRect, () => roomModel.MoveFace("SafeLadder"));
@@ -202,7 +202,7 @@ public sealed class FaceGridLocker : RoomFace
             foreach (var path in new[] { nm.doorOpened, nm.doorOpenedInside })
                 if (Find(path) is { } open) Reparent(open, maskNode);
         }
-        return maskNode.Get<GridMeshMaskController>() ?? maskNode.AddComponent(new GridMeshMaskController());
+        return maskNode.Ensure<GridMeshMaskController>();
     }
 
     static void Reparent(Node node, Node parent)

@@ -144,7 +144,7 @@ public sealed class FaceGridLockerDetail : RoomFace
         SetVisible(path, shown);
         if (!shown || Find(path) is not { } button) return;
         if (blinks.TryGetValue(path, out var running)) running.Kill();
-        var group = button.Get<CanvasGroup>() ?? button.AddComponent(new CanvasGroup());
+        var group = button.Ensure<CanvasGroup>();
         group.Alpha = 1;
         blinks[path] = group.FadeTo(BlinkLow, BlinkHalfPeriod).Ease(Ease.InOutSine).Loop(-1, LoopType.Yoyo);
     }
@@ -208,6 +208,6 @@ public sealed class FaceGridLockerDetail : RoomFace
     GridLockerView? ViewAt(string path)
     {
         if (Child(path) is not { } node) return null;
-        return node.Get<GridLockerView>() ?? node.AddComponent(new GridLockerView());
+        return node.Ensure<GridLockerView>();
     }
 }

@@ -9,7 +9,6 @@ public sealed class NMStandLockerDetail
     public readonly string safeAngleHintRect = "SafeAngleHintRect";
     public readonly string safeAngleHintOpened = "SafeAngleHintOpened";
     public readonly string safeAngleInputRect = "SafeAngleInputRect";
-    public readonly string safeAngleInputOpened = "SafeAngleInputOpened";
     public readonly string safeFlipKey1 = "SafeAngleInputOpened/SafeFlipKey1";
     public readonly string safeAngleInputDisplay = "SafeAngleInputDisplay";
 }

@@ -9,8 +9,6 @@ public sealed class NMWallLockerLeft
     public readonly string safeFlipRect = "SafeFlipRect";
     public readonly string safeLabelHintRect = "SafeLabelHintRect";
     public readonly string safeNestHintDetailRect = "SafeNestHintDetailRect";
-    public readonly string safeNestInputRect = "SafeNestInputRect";
-    public readonly string safeNestInputOpened = "SafeNestInputOpened";
     public readonly string battery = "SafeNestInputOpened/Battery";
     public readonly string safeFlipKeyHoleRect = "SafeFlipKeyHoleRect";
     public readonly string safeOrderRect = "SafeOrderRect";

@@ -6,8 +6,6 @@ namespace Strongroom.Room;
 /// <summary>The child paths of the right half of the wall of safes.</summary>
 public sealed class NMWallLockerRight
 {
-    public readonly string safeAreaInputRect = "SafeAreaInputRect";
-    public readonly string safeAreaInputOpened = "SafeAreaInputOpened";
     public readonly string safeFlipKey2 = "SafeAreaInputOpened/SafeFlipKey2";
     public readonly string safeKeyPairRect = "SafeKeyPairRect";
     public readonly string safeFlipRect = "SafeFlipRect";

@@ -275,22 +275,22 @@ public class FaceDisplayDetail : RoomFace
 /// <summary>The PC's paths.</summary>
 public sealed class NMDisplayDetail
 {
-    public string displayButton = "DisplayButton";
-    public string displayRect = "DisplayRect";
-    public string safeShapeInputView = "SafeShapeInputView";
-    public string lockRect = "SafeShapeInputView/LockRect";
-    public string cameraView = "CameraView";
-    public string cameraCeilingPreview = "CameraView/CameraCeilingPreview";
-    public string cameraRobotPreview = "CameraView/CameraRobotPreview";
-    public string detectMessage = "CameraView/DetectMessage";
-    public string detectRect = "CameraView/CameraCeilingPreview/DetectRect";
-    public string robotBackButton = "CameraView/RobotControl/RobotBackButton";
-    public string robotForwardButton = "CameraView/RobotControl/RobotForwardButton";
-    public string robotForwardButtonText = "CameraView/RobotControl/RobotForwardButton/RobotForwardButtonText";
-    public string robotForwardBackText = "CameraView/RobotControl/RobotBackButton/RobotForwardBackText";
-    public string safeGridInputRect = "SafeGridInputRect";
-    public string safeGridInputOpened = "SafeGridInputOpened";
-    public string safeGridInputDisplay = "SafeGridInputDisplay";
-    public string remoteUp = "RemoteUp";
-    public string remotePushed = "RemoteUp/RemotePushed";
+    public readonly string displayButton = "DisplayButton";
+    public readonly string displayRect = "DisplayRect";
+    public readonly string safeShapeInputView = "SafeShapeInputView";
+    public readonly string lockRect = "SafeShapeInputView/LockRect";
+    public readonly string cameraView = "CameraView";
+    public readonly string cameraCeilingPreview = "CameraView/CameraCeilingPreview";
+    public readonly string cameraRobotPreview = "CameraView/CameraRobotPreview";
+    public readonly string detectMessage = "CameraView/DetectMessage";
+    public readonly string detectRect = "CameraView/CameraCeilingPreview/DetectRect";
+    public readonly string robotBackButton = "CameraView/RobotControl/RobotBackButton";
+    public readonly string robotForwardButton = "CameraView/RobotControl/RobotForwardButton";
+    public readonly string robotForwardButtonText = "CameraView/RobotControl/RobotForwardButton/RobotForwardButtonText";
+    public readonly string robotForwardBackText = "CameraView/RobotControl/RobotBackButton/RobotForwardBackText";
+    public readonly string safeGridInputRect = "SafeGridInputRect";
+    public readonly string safeGridInputOpened = "SafeGridInputOpened";
+    public readonly string safeGridInputDisplay = "SafeGridInputDisplay";
+    public readonly string remoteUp = "RemoteUp";
+    public readonly string remotePushed = "RemoteUp/RemotePushed";
 }

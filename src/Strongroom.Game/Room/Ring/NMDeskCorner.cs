@@ -3,25 +3,25 @@ namespace Strongroom.Room;
 /// <summary>The child paths of the desk corner: the desk and its PC, the dial safe, the robot, the safe gate and the blind locker.</summary>
 public sealed class NMDeskCorner
 {
-    public string robotRect = "RobotRect";
-    public string safeDialRect = "SafeDialRect";
-    public string displayRect = "DisplayRect";
-    public string deskDoorRect = "DeskDoorRect";
-    public string blindLockerRect = "BlindLockerRect";
-    public string safeGateOpened = "SafeGateOpened";
-    public string vaultDoorHandle = "SafeGateOpened/VaultDoorHandle";
-    public string blindLockerOpened = "BlindLockerOpened";
-    public string safeOrderKey3 = "BlindLockerOpened/SafeOrderKey3";
-    public string safeKeyPair = "SafeKeyPair";
-    public string robotPosition0 = "RobotPosition0";
-    public string robotPosition1 = "RobotPosition1";
-    public string robotPosition2 = "RobotPosition2";
-    public string robotEyes = "RobotPosition0/RobotEyes";
-    public string cameraInputDisplay = "CameraInputDisplay";
-    public string cameraPreviewDisplay = "CameraPreviewDisplay";
-    public string cameraPreviewDisplayLightOff = "CameraPreviewDisplay/CameraPreviewDisplayLightOff";
-    public string safeShapeInputDisplay = "SafeShapeInputDisplay";
-    public string safeGridInputDisplay = "SafeGridInputDisplay";
-    public string safePositionInputDisplay = "SafePositionInputDisplay";
-    public string movieBand = "MovieBand";
+    public readonly string robotRect = "RobotRect";
+    public readonly string safeDialRect = "SafeDialRect";
+    public readonly string displayRect = "DisplayRect";
+    public readonly string deskDoorRect = "DeskDoorRect";
+    public readonly string blindLockerRect = "BlindLockerRect";
+    public readonly string safeGateOpened = "SafeGateOpened";
+    public readonly string vaultDoorHandle = "SafeGateOpened/VaultDoorHandle";
+    public readonly string blindLockerOpened = "BlindLockerOpened";
+    public readonly string safeOrderKey3 = "BlindLockerOpened/SafeOrderKey3";
+    public readonly string safeKeyPair = "SafeKeyPair";
+    public readonly string robotPosition0 = "RobotPosition0";
+    public readonly string robotPosition1 = "RobotPosition1";
+    public readonly string robotPosition2 = "RobotPosition2";
+    public readonly string robotEyes = "RobotPosition0/RobotEyes";
+    public readonly string cameraInputDisplay = "CameraInputDisplay";
+    public readonly string cameraPreviewDisplay = "CameraPreviewDisplay";
+    public readonly string cameraPreviewDisplayLightOff = "CameraPreviewDisplay/CameraPreviewDisplayLightOff";
+    public readonly string safeShapeInputDisplay = "SafeShapeInputDisplay";
+    public readonly string safeGridInputDisplay = "SafeGridInputDisplay";
+    public readonly string safePositionInputDisplay = "SafePositionInputDisplay";
+    public readonly string movieBand = "MovieBand";
 }

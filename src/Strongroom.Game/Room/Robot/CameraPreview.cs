@@ -29,15 +29,15 @@ public sealed class CameraPreview : RoomClip
 /// <summary>The camera view's paths, below "CameraView".</summary>
 public sealed class NMCameraView
 {
-    public string cameraCeilingPreview = "CameraCeilingPreview";
-    public string cameraRobotPreview = "CameraRobotPreview";
-    public string blindLockerOpened = "CameraCeilingPreview/BlindLockerOpened";
-    public string safeGateOpened = "CameraCeilingPreview/SafeGateOpened";
-    public string detectRect = "CameraCeilingPreview/DetectRect";
-    public string detectMessage = "DetectMessage";
-    public string coinLockerClosedPosition5 = "CameraRobotPreview/Position5/CoinLockerClosedPosition5";
-    public string blindLockerOpenedPosition0 = "CameraRobotPreview/Position0/BlindLockerOpenedPosition0";
-    public string blindLockerOpenedPosition1 = "CameraRobotPreview/Position1/BlindLockerOpenedPosition1";
-    public string robotBackButton = "RobotControl/RobotBackButton";
-    public string robotForwardButton = "RobotControl/RobotForwardButton";
+    public readonly string cameraCeilingPreview = "CameraCeilingPreview";
+    public readonly string cameraRobotPreview = "CameraRobotPreview";
+    public readonly string blindLockerOpened = "CameraCeilingPreview/BlindLockerOpened";
+    public readonly string safeGateOpened = "CameraCeilingPreview/SafeGateOpened";
+    public readonly string detectRect = "CameraCeilingPreview/DetectRect";
+    public readonly string detectMessage = "DetectMessage";
+    public readonly string coinLockerClosedPosition5 = "CameraRobotPreview/Position5/CoinLockerClosedPosition5";
+    public readonly string blindLockerOpenedPosition0 = "CameraRobotPreview/Position0/BlindLockerOpenedPosition0";
+    public readonly string blindLockerOpenedPosition1 = "CameraRobotPreview/Position1/BlindLockerOpenedPosition1";
+    public readonly string robotBackButton = "RobotControl/RobotBackButton";
+    public readonly string robotForwardButton = "RobotControl/RobotForwardButton";
 }

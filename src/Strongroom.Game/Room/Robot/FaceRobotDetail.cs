@@ -178,14 +178,14 @@ public class FaceRobotDetail : RoomFace
 /// <summary>The robot close-up's paths.</summary>
 public sealed class NMRobotDetail
 {
-    public string robotPosition0 = "RobotPosition0";
-    public string robotPosition1 = "RobotPosition1";
-    public string robotEyes = "RobotPosition0/RobotEyes";
-    public string robotUnderRect = "RobotUnderRect";
-    public string safeKeyPair = "SafeKeyPair";
-    public string safeGateOpened = "SafeGateOpened";
-    public string vaultDoorHandle = "SafeGateOpened/VaultDoorHandle";
-    public string safeGateHalfOpened = "SafeGateHalfOpened";
-    public string safeGateRect = "SafeGateRect";
-    public string movieBand = "MovieBand";
+    public readonly string robotPosition0 = "RobotPosition0";
+    public readonly string robotPosition1 = "RobotPosition1";
+    public readonly string robotEyes = "RobotPosition0/RobotEyes";
+    public readonly string robotUnderRect = "RobotUnderRect";
+    public readonly string safeKeyPair = "SafeKeyPair";
+    public readonly string safeGateOpened = "SafeGateOpened";
+    public readonly string vaultDoorHandle = "SafeGateOpened/VaultDoorHandle";
+    public readonly string safeGateHalfOpened = "SafeGateHalfOpened";
+    public readonly string safeGateRect = "SafeGateRect";
+    public readonly string movieBand = "MovieBand";
 }

@@ -17,5 +17,5 @@ public class FaceRobotUnder : RoomFace
 /// <summary>The paths under the robot.</summary>
 public sealed class NMRobotUnder
 {
-    public string keyRect = "KeyRect";
+    public readonly string keyRect = "KeyRect";
 }

@@ -30,9 +30,9 @@ public class FaceSafeGateDetail : RoomFace
 /// <summary>The safe gate close-up's paths.</summary>
 public sealed class NMSafeGateDetail
 {
-    public string safeGateRect = "SafeGateRect";
-    public string manualRect = "ManualRect";
-    public string lockerManualEn = "LockerManualEn";
-    public string safeGateOpened = "SafeGateOpened";
-    public string vaultDoorHandle = "SafeGateOpened/VaultDoorHandle";
+    public readonly string safeGateRect = "SafeGateRect";
+    public readonly string manualRect = "ManualRect";
+    public readonly string lockerManualEn = "LockerManualEn";
+    public readonly string safeGateOpened = "SafeGateOpened";
+    public readonly string vaultDoorHandle = "SafeGateOpened/VaultDoorHandle";
 }

@@ -1,17 +1,9 @@
 namespace Strongroom.Room;
 
-/// <summary>The child paths of the row of label safes D1 to D4, the ladder key in D4 and the two label halves.</summary>
+/// <summary>The child paths of the ladder key in label safe D4 and the two label halves; the safes are the boxes SafeD1 to SafeD4.</summary>
 public sealed class NMSafeLabelHint
 {
-    public string safeD1Rect = "SafeD1Rect";
-    public string safeD2Rect = "SafeD2Rect";
-    public string safeD3Rect = "SafeD3Rect";
-    public string safeD4Rect = "SafeD4Rect";
-    public string safeD1Opened = "SafeD1Opened";
-    public string safeD2Opened = "SafeD2Opened";
-    public string safeD3Opened = "SafeD3Opened";
-    public string safeD4Opened = "SafeD4Opened";
-    public string safeLadderKey = "SafeD4Opened/SafeLadderKey";
-    public string labelD1 = "LabelD1";
-    public string labelD3 = "LabelD3";
+    public readonly string safeLadderKey = "SafeD4Opened/SafeLadderKey";
+    public readonly string labelD1 = "LabelD1";
+    public readonly string labelD3 = "LabelD3";
 }

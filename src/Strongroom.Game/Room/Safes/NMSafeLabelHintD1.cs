@@ -4,7 +4,7 @@ namespace Strongroom.Room;
 public sealed class NMSafeLabelHintD1
 {
     public string @base = "Base";
-    public string labelRect = "LabelRect";
-    public string labelD1 = "LabelD1";
-    public string noLabelD1 = "NoLabelD1";
+    public readonly string labelRect = "LabelRect";
+    public readonly string labelD1 = "LabelD1";
+    public readonly string noLabelD1 = "NoLabelD1";
 }

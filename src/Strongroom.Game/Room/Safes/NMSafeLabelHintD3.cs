@@ -4,7 +4,7 @@ namespace Strongroom.Room;
 public sealed class NMSafeLabelHintD3
 {
     public string @base = "Base";
-    public string labelRect = "LabelRect";
-    public string labelD3 = "LabelD3";
-    public string noLabelD3 = "NoLabelD3";
+    public readonly string labelRect = "LabelRect";
+    public readonly string labelD3 = "LabelD3";
+    public readonly string noLabelD3 = "NoLabelD3";
 }

@@ -3,5 +3,5 @@ namespace Strongroom.Room;
 /// <summary>The child paths of label safe D4's close-up: its dial, which opens the label panel.</summary>
 public sealed class NMSafeLabelHintD4
 {
-    public string dialRect = "DialRect";
+    public readonly string dialRect = "DialRect";
 }

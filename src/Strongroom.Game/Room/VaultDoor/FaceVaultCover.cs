@@ -26,6 +26,7 @@ public sealed class FaceVaultCover : RoomFace
 
     readonly NMVaultCover nm = new();
     RoomModel? roomModel;
+    RoomBox? cover;
 
     /// <summary>Wrong codes left before the robot wakes; held in memory only.</summary>
     public int remainFailCount { get; private set; } = AllowedFailures;
@@ -36,13 +37,14 @@ public sealed class FaceVaultCover : RoomFace
     {
         base.Init(roomModel);
         this.roomModel = roomModel;
+        cover = new RoomBox(this, "Cover");
         if (Child(nm.coverOpened) is { } pad)
         {
-            var checker = pad.Get<SerialInputChecker>() ?? pad.AddComponent(new SerialInputChecker());
+            var checker = pad.Ensure<SerialInputChecker>();
             checker.Init(Code, "VaultHandleUnlocked", roomModel);
             if (Child(nm.passText) is { } passText)
             {
-                var field = passText.Get<VaultCoverInputField>() ?? passText.AddComponent(new VaultCoverInputField());
+                var field = passText.Ensure<VaultCoverInputField>();
                 field.Init(checker);
                 field.onCompleteFailedAnimation += OnFail;
             }
@@ -72,18 +74,9 @@ public sealed class FaceVaultCover : RoomFace
         UpdateNoteText();
     }
 
-    public void OpenCover()
-    {
-        SetVisible(nm.coverRect, false);
-        SetVisible(nm.coverOpened, true);
-        SoundManager.Play("OpenBox");
-    }
+    public void OpenCover() => cover?.Open();
 
-    public void CloseCover()
-    {
-        SetVisible(nm.coverRect, true);
-        SetVisible(nm.coverOpened, false);
-    }
+    public void CloseCover() => cover?.Close();
 
     /// <summary>Writes the count of wrong codes left on the note, also while the shut cover hides it.</summary>
     public void UpdateNoteText()

@@ -3,9 +3,9 @@ namespace Strongroom.Room;
 /// <summary>The child paths of the vault door's handle socket.</summary>
 public sealed class NMVaultDoorHandle
 {
-    public string handleRect = "HandleRect";
-    public string handleUnlocked = "HandleUnlocked";
-    public string keyHoleKey = "HandleUnlocked/KeyHoleKey";
-    public string handlePut = "HandlePut";
-    public string handleRotated = "HandleRotated";
+    public readonly string handleRect = "HandleRect";
+    public readonly string handleUnlocked = "HandleUnlocked";
+    public readonly string keyHoleKey = "HandleUnlocked/KeyHoleKey";
+    public readonly string handlePut = "HandlePut";
+    public readonly string handleRotated = "HandleRotated";
 }

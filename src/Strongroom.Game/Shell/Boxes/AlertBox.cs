@@ -21,7 +21,7 @@ public class AlertBox : Component
     {
         get
         {
-            var effect = Get<UIEffect>() ?? Node.AddComponent(new UIEffect());
+            var effect = Node.Ensure<UIEffect>();
             effect.realTime = true;
             return effect;
         }
