@@ -76,7 +76,7 @@ sealed class DoorRoom : IDisposable
         Face("BlindLocker", new FaceBlindLocker(), "SwitchRect", "SwitchDisplayRect", "BlindLockerRect", "BlindLockerOpened",
             "BlindLockerOpened/SafeOrderKey3", "SafePositionInputDisplay", "RobotPosition1", "RobotPosition2", "VaultCoverRect",
             "RightPushed", "LeftPushed", "SwitchLeftOff"),
-        Face("CoinLocker", new FaceCoinLocker(), "GridLockerRect", "LockerRect", "SwitchRect", "SwitchDisplayRect", "CoinLockerOpened",
+        Face("CoinLocker", new FaceCoinLocker(), "GridLockerRect", "GridLockerOpened", "LockerRect", "SwitchRect", "SwitchDisplayRect", "CoinLockerOpened",
             "CoinLockerOpened/RobotPosition5", "RobotPosition4", "LeftPushed", "RightPushed", "SwitchRightOff"),
         Face("CoinLockerDetail", new FaceCoinLockerDetail(), "LockerLight", "DoorRect", "DoorOpened", "DoorOpened/RobotPosition5",
             "DoorOpenedLightOff", "DoorOpenedLightOff/RobotPosition5LightOff", "KeyRotated", "DoorHalfOpened"),

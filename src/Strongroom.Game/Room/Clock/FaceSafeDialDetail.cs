@@ -49,6 +49,8 @@ public sealed class FaceSafeDialDetail : RoomFace
         clickCircle = Child(nm.clickCircle);
         clickCircleCanvasGroup = GroupOf(clickCircle);
         if (clickCircle is not null && clickCircle.GetInChildren<Drawable>(true) is null) clickCircle.Add(new TouchCircle());
+        // The touch circle follows the finger only while the dial is held.
+        clickCircle?.SetActive(false);
         arrowsCanvasGroup = GroupOf(Child(nm.arrows));
         dial = Child(nm.dial)?.GetInChildren<Drawable>(true);
         dialGuide = Child(nm.dialGuide)?.GetInChildren<Drawable>(true);

@@ -28,6 +28,8 @@ public class FaceCoinLocker : RoomFace
         AddOnClick(nm.gridLockerRect, () => RoomSequences.SiblingJump(roomModel, "GridLocker"));
 
         Bind(nm.coinLockerOpened, FlagNode.Eq("CoinLockerState", 1), roomModel);
+        // The locker wall across the way stands open once every locker in it has been opened.
+        Bind(nm.gridLockerOpened, "SafeGridAllOpened", roomModel);
         Bind(nm.robotPosition5, FlagNode.Eq("RobotPosition", 5), roomModel);
         Bind(nm.rightPushed, FlagNode.Eq("RobotPosition", 4), roomModel);
         Bind(nm.leftPushed, FlagNode.Eq("RobotPosition", 2), roomModel);
@@ -41,6 +43,7 @@ public class FaceCoinLocker : RoomFace
 public sealed class NMCoinLocker
 {
     public readonly string gridLockerRect = "GridLockerRect";
+    public readonly string gridLockerOpened = "GridLockerOpened";
     public readonly string lockerRect = "LockerRect";
     public readonly string switchRect = "SwitchRect";
     public readonly string switchDisplayRect = "SwitchDisplayRect";

@@ -14,6 +14,8 @@ public sealed class NMGridLocker
     public readonly string gridLockerRect = "GridLockerRect";
     public readonly string clickCircle = "GridLockerRect/ClickCircle";
     public readonly string safeLadderRect = "SafeLadderRect";
+    public readonly string safeLadderOpened = "SafeLadderOpened";
+    public readonly string coinLockerOpened = "CoinLockerOpened";
 }
 
 /// <summary>
@@ -78,6 +80,9 @@ public sealed class FaceGridLocker : RoomFace
         }
         AddOnClick(nm.safeLadderRect, () => roomModel.MoveFace("SafeLadder"));
         Bind(nm.safeLadderRect, FlagNode.Not("SafeDialUnlocked"), roomModel);
+        // The neighbours at the edges stand open here as they were left in their own views.
+        Bind(nm.safeLadderOpened, "SafeLadderUnlocked", roomModel);
+        Bind(nm.coinLockerOpened, FlagNode.Eq("CoinLockerState", 1), roomModel);
     }
 
     public override void OnShow(FaceMetadata? metadata)

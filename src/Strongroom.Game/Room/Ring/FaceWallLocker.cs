@@ -36,5 +36,7 @@ public sealed class FaceWallLocker : RoomFace
         Bind(nm.wallLockerLeftRect, FlagNode.Not("GetItemSafeGridKey"), roomModel);
         Bind(nm.wallLockerRightRect, FlagNode.Not("VaultHandleUnlocked"), roomModel);
         Bind(nm.safeLadderRect, FlagNode.Not("SafeDialUnlocked"), roomModel);
+        // The ladder box at the edge stands open here once it has been opened in its own view.
+        Bind(nm.safeLadderOpened, "SafeLadderUnlocked", roomModel);
     }
 }

@@ -6,6 +6,7 @@ public sealed class NMWallLocker
     public readonly string wallLockerLeftRect = "WallLockerLeftRect";
     public readonly string wallLockerRightRect = "WallLockerRightRect";
     public readonly string safeLadderRect = "SafeLadderRect";
+    public readonly string safeLadderOpened = "SafeLadderOpened";
     public readonly string clockHand = "ClockHand";
     public readonly string safeNestInputDisplay = "SafeNestInputDisplay";
     public readonly string safeFlipInputDisplay = "SafeFlipInputDisplay";
