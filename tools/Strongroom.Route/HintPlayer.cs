@@ -28,10 +28,11 @@ public sealed class HintPlayer(RoutePlayer player)
     /// <summary>Far more moves than any way back to the vault door takes, counting waits for a curtain to rise.</summary>
     const int MostMovesBack = 100;
 
-    const string Door = "VaultDoorCorner";
-
     /// <summary>The hints followed, in order.</summary>
     public List<string> Followed { get; } = [];
+
+    // The locks whose untouched buttons have been turned back, in this stretch.
+    readonly HashSet<StateInputChecker> turnedBack = [];
 
     HeadlessHost Host => player.Host;
 
@@ -79,6 +80,7 @@ public sealed class HintPlayer(RoutePlayer player)
     /// <summary>Plays the steps, each as the room now needs it.</summary>
     string? Follow(IReadOnlyList<RouteStep> steps)
     {
+        turnedBack.Clear();
         for (int i = 0; i < steps.Count; i++)
         {
             var step = steps[i];
@@ -96,7 +98,7 @@ public sealed class HintPlayer(RoutePlayer player)
             string? fault;
             if (UnitOf(step) is { } unit)
             {
-                fault = Turn(unit, steps[i + run - 1], run);
+                fault = TurnBackTheOthers(unit, step, steps) ?? Turn(unit, steps[i + run - 1], run);
                 i += run - 1;
             }
             else if (step.Expect.Contains("RobotPosition=", StringComparison.Ordinal) && step.Target.Contains("RobotControl", StringComparison.Ordinal)) fault = Walk(step);
@@ -160,6 +162,23 @@ public sealed class HintPlayer(RoutePlayer player)
         }
         if (button.stateObservable!.Value != wanted && player.Shows(tap)) return $"{last.Target} shows {button.stateObservable.Value}, not {wanted}";
         return player.Play(new RouteStep(Act.Wait, "", last.Expect)).Fault;
+    }
+
+    /// <summary>
+    /// The first time a lock's value buttons are turned: those beside this one that the stretch leaves alone
+    /// stand at their first value in a fresh room, so any that careless play turned are turned back to it.
+    /// </summary>
+    string? TurnBackTheOthers(StateInputButton button, RouteStep step, IReadOnlyList<RouteStep> steps)
+    {
+        if (button.Node.Parent is not { } row || button.Node.GetInParents<StateInputChecker>() is not { } lockOf || !turnedBack.Add(lockOf)) return null;
+        var turned = steps.Select(s => s.Act == Act.Tap ? player.Find(s.Target) : null).ToHashSet();
+        string rowPath = step.Target[..step.Target.LastIndexOf('/')];
+        foreach (var other in row.Children.Select(n => n.Get<StateInputButton>()).OfType<StateInputButton>())
+        {
+            if (other == button || turned.Contains(other.Node) || other.stateObservable is null) continue;
+            if (Turn(other, new RouteStep(Act.Tap, rowPath + "/" + other.Node.Name, ""), 0) is { } fault) return fault;
+        }
+        return null;
     }
 
     /// <summary>A step of the robot from the PC: walked there from wherever it stands, a stop at a time.</summary>
@@ -281,6 +300,7 @@ public sealed class HintPlayer(RoutePlayer player)
         if (model.itemViewed.Value != "") return new(Act.Tap, "ItemView/MobUI/CloseButton", "");
         if (model.inputViewed.Value != "") return new(Act.Tap, "InputView/MobUI/CloseButton", "");
         if (player.Find("BackButton") is not null) return new(Act.Back, "", "");
+        // The ring starts at the vault door.
         var ring = RoomFaces.Ring.ToList();
         int corner = ring.IndexOf(model.currentFace.Value);
         if (corner == 0) return null;
