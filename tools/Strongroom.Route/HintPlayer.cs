@@ -28,6 +28,8 @@ public sealed class HintPlayer(RoutePlayer player)
     /// <summary>Far more moves than any way back to the vault door takes, counting waits for a curtain to rise.</summary>
     const int MostMovesBack = 100;
 
+    const string AdClose = "AdCard/Window/Close";
+
     /// <summary>The hints followed, in order.</summary>
     public List<string> Followed { get; } = [];
 
@@ -105,6 +107,8 @@ public sealed class HintPlayer(RoutePlayer player)
             else
             {
                 fault = ClearCode(step, i > 0 ? steps[i - 1] : null) ?? player.Play(step, next).Fault;
+                // A logged error is a fault whatever comes after it.
+                if (fault is not null && !fault.StartsWith("logged", StringComparison.Ordinal) && Recovered(step)) fault = player.Unmet(step) is null ? null : Moves(step) ? player.Play(step, next).Fault : fault;
             }
             if (fault is not null) return $"step {i + 1} of {steps.Count}, {step}: {fault}";
         }
@@ -212,6 +216,27 @@ public sealed class HintPlayer(RoutePlayer player)
         return player.Play(new RouteStep(Act.Wait, "", "", Seconds: 1)).Fault;
     }
 
+    /// <summary>A step that only takes the player to another face, and so may be taken again.</summary>
+    static bool Moves(RouteStep step) =>
+        step.Act is Act.Tap or Act.Back && step.Expectations.Any() && step.Expectations.All(e => e.StartsWith("face:", StringComparison.Ordinal));
+
+    /// <summary>
+    /// Whether, after a step that failed, the game takes input again with nothing in the way: an ad's card
+    /// that came up late is closed, and a screenshot earned by an ad watched earlier is let finish (its
+    /// overlay goes once its frame is drawn). Then a step whose expectation holds is done, and a move that
+    /// came to nothing may be taken again.
+    /// </summary>
+    bool Recovered(RouteStep step)
+    {
+        for (int n = 0; n < 20; n++)
+        {
+            if (player.Find(AdClose) is not null) player.Play(new RouteStep(Act.Tap, AdClose, ""));
+            if (player.TakesInput() && (player.Unmet(step) is null || player.CanStart(step))) return true;
+            Wait();
+        }
+        return false;
+    }
+
     /// <summary>A key of a code: a plain tap that brings nothing about on its own.</summary>
     static bool IsKey(RouteStep step) => step.Act == Act.Tap && step.Expect.Length == 0;
 
@@ -228,7 +253,7 @@ public sealed class HintPlayer(RoutePlayer player)
         {
             if (AtTheEnd) return null;
             // The privacy notice, and an ad's card over the whole window, are closed by their own buttons.
-            if (new[] { "AcceptButton", "AdCard/Window/Close" }.FirstOrDefault(b => player.Find(b) is not null) is { } button)
+            if (new[] { "AcceptButton", AdClose }.FirstOrDefault(b => player.Find(b) is not null) is { } button)
             {
                 if (player.Play(new RouteStep(Act.Tap, button, "")).Fault is { } fault) return fault;
                 continue;
