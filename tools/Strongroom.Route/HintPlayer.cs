@@ -97,19 +97,18 @@ public sealed class HintPlayer(RoutePlayer player)
             }
             int run = 1;
             while (i + run < steps.Count && SameGesture(steps[i + run], step)) run++;
-            string? fault;
-            if (UnitOf(step) is { } unit)
-            {
-                fault = TurnBackTheOthers(unit, step, steps) ?? Turn(unit, steps[i + run - 1], run);
-                i += run - 1;
-            }
-            else if (step.Expect.Contains("RobotPosition=", StringComparison.Ordinal) && step.Target.Contains("RobotControl", StringComparison.Ordinal)) fault = Walk(step);
-            else
-            {
-                fault = ClearCode(step, i > 0 ? steps[i - 1] : null) ?? player.Play(step, next).Fault;
-                // A logged error is a fault whatever comes after it.
-                if (fault is not null && !fault.StartsWith("logged", StringComparison.Ordinal) && Recovered(step)) fault = player.Unmet(step) is null ? null : Moves(step) ? player.Play(step, next).Fault : fault;
-            }
+            var unit = UnitOf(step);
+            bool walks = step.Expect.Contains("RobotPosition=", StringComparison.Ordinal) && step.Target.Contains("RobotControl", StringComparison.Ordinal);
+            int at = i;
+            string? Take() => unit is not null ? TurnBackTheOthers(unit, step, steps) ?? Turn(unit, steps[at + run - 1], run)
+                : walks ? Walk(step)
+                : ClearCode(step, at > 0 ? steps[at - 1] : null) ?? player.Play(step, next).Fault;
+            string? fault = Take();
+            // A logged error is a fault whatever comes after it; a step that turns a value, walks the robot or
+            // only moves may be taken again once the way is clear.
+            if (fault is not null && !fault.StartsWith("logged", StringComparison.Ordinal) && Recovered(step))
+                fault = player.Unmet(step) is null && unit is null ? null : unit is not null || walks || Moves(step) ? Take() : fault;
+            if (unit is not null) i += run - 1;
             if (fault is not null) return $"step {i + 1} of {steps.Count}, {step}: {fault}";
         }
         return null;
