@@ -25,6 +25,10 @@ static class Program
               until it took input again, plus a margin. Lines starting with # are comments; a # after an
               action begins the step's description. Coordinates are from the window's top left corner.
               Stops with exit code 1 at the first step that fails.
+          Strongroom.Route hints en|ja
+              Plays from a fresh start doing only what the hint button offers, each hint by the route's
+              stretch for it, and prints the hints followed. Stops with exit code 1 at the first hint that
+              leads nowhere.
           Strongroom.Route --help
         """;
 
@@ -49,6 +53,8 @@ static class Program
                     if (outcome.Fault is not null) Console.WriteLine($"# step {n} failed: {outcome.Fault}");
                     else if (Line(outcome) is { } line) Console.WriteLine($"{line}  # {n:000} {outcome.Step}");
                 });
+            case ["hints", "en" or "ja"]:
+                return FollowTheHints(args[1]);
             case ["--help" or "-h"]:
                 Console.WriteLine(Help);
                 return 0;
@@ -59,14 +65,9 @@ static class Program
     }
 
     /// <summary>Plays the whole route on a new game in a data folder of its own; 1 at the first failing step.</summary>
-    static int Play(int width, int height, string language, Action<int, StepOutcome, HeadlessHost> report)
-    {
-        var folder = Directory.CreateTempSubdirectory("strongroom-route-").FullName;
-        try
+    static int Play(int width, int height, string language, Action<int, StepOutcome, HeadlessHost> report) =>
+        OnNewGame(width, height, language, (player, host) =>
         {
-            using var host = new HeadlessHost(folder, width, height, language);
-            var player = new RoutePlayer(host);
-            player.Boot();
             var steps = FullRoute.Steps;
             for (int n = 0; n < steps.Count; n++)
             {
@@ -75,6 +76,31 @@ static class Program
                 if (outcome.Fault is not null) return 1;
             }
             return 0;
+        });
+
+    /// <summary>Follows the hints on a new game, without drawing; 1 at the first hint that leads nowhere.</summary>
+    static int FollowTheHints(string language) =>
+        OnNewGame(HintPlayer.Width, HintPlayer.Height, language, (player, host) =>
+        {
+            host.DrawsFrames = false;
+            var hints = new HintPlayer(player);
+            var fault = hints.PlayToTheEnd();
+            foreach (var hint in hints.Followed) Console.WriteLine(hint);
+            if (fault is null) return 0;
+            Console.WriteLine("FAILED: " + fault);
+            return 1;
+        });
+
+    /// <summary>Boots a game on a data folder of its own, plays on it, and removes the folder.</summary>
+    static int OnNewGame(int width, int height, string language, Func<RoutePlayer, HeadlessHost, int> play)
+    {
+        var folder = Directory.CreateTempSubdirectory("strongroom-route-").FullName;
+        try
+        {
+            using var host = new HeadlessHost(folder, width, height, language);
+            var player = new RoutePlayer(host);
+            player.Boot();
+            return play(player, host);
         }
         finally
         {

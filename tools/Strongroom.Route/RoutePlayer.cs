@@ -103,7 +103,7 @@ public sealed class RoutePlayer(HeadlessHost host)
     }
 
     /// <summary>Whether the step's gesture would reach its target now.</summary>
-    bool CanStart(RouteStep step) => step.Act switch
+    public bool CanStart(RouteStep step) => step.Act switch
     {
         Act.Wait => true,
         Act.Tap when step.IfShown => true,
@@ -126,11 +126,27 @@ public sealed class RoutePlayer(HeadlessHost host)
     /// </summary>
     string? Reachable(string path, out Node? node, IReadOnlyList<Vector2>? point = null)
     {
-        var names = path.Split('/');
-        node = App.Scenes.FindActive(names[0])?.Find(string.Join('/', names.Skip(1)));
-        if (node is null || !node.ActiveInHierarchy) return $"{path} is not on screen; shown: {Shown()}";
+        node = Find(path);
+        if (node is null) return $"{path} is not on screen; shown: {Shown()}";
         return Covered(path, node, point);
     }
+
+    /// <summary>The active node at a path whose first name is looked up among the active nodes of the loaded scenes; none if there is none.</summary>
+    public Node? Find(string path)
+    {
+        var names = path.Split('/');
+        var node = App.Scenes.FindActive(names[0])?.Find(string.Join('/', names.Skip(1)));
+        return node is { ActiveInHierarchy: true } ? node : null;
+    }
+
+    /// <summary>Whether what the step acts on is on screen at all, covered or not; a wait acts on nothing and always is.</summary>
+    public bool Shows(RouteStep step) => step.Act switch
+    {
+        Act.Wait => true,
+        Act.Select or Act.Look => IconOf(step.Target) is not null,
+        Act.Back => Find("BackButton") is not null,
+        _ => Find(step.Target) is not null,
+    };
 
     string? Covered(string what, Node node, IReadOnlyList<Vector2>? point = null)
     {
@@ -144,11 +160,12 @@ public sealed class RoutePlayer(HeadlessHost host)
 
     (Node?, string?) ItemIcon(string item)
     {
-        var icon = App.Scenes.All.SelectMany(s => s.Roots).SelectMany(r => r.GetAllInChildren<ItemIcon>())
-            .FirstOrDefault(i => i.itemName == item && i.Node.ActiveInHierarchy);
-        if (icon is null) return (null, $"the item bar shows no {item}; shown: {Shown()}");
-        return Covered("the item " + item, icon.Node) is { } fault ? (null, fault) : (icon.Node, null);
+        if (IconOf(item) is not { } icon) return (null, $"the item bar shows no {item}; shown: {Shown()}");
+        return Covered("the item " + item, icon) is { } fault ? (null, fault) : (icon, null);
     }
+
+    Node? IconOf(string item) => App.Scenes.All.SelectMany(s => s.Roots).SelectMany(r => r.GetAllInChildren<ItemIcon>())
+        .FirstOrDefault(i => i.itemName == item && i.Node.ActiveInHierarchy)?.Node;
 
     /// <summary>The room's state while the room is loaded.</summary>
     public RoomModel? Model => MainController.roomView?.Node.Root.Get<ContainerScope>()?.Services?.GetService<RoomModel>();
@@ -156,9 +173,12 @@ public sealed class RoutePlayer(HeadlessHost host)
     string Scene => App.Scenes.Active?.Name ?? "";
 
     /// <summary>The first expectation of the step that does not hold, or none.</summary>
-    public string? Unmet(RouteStep step)
+    public string? Unmet(RouteStep step) => Unmet(step.Expect);
+
+    /// <summary>The first of these expectations (words as a step's) that does not hold, or none.</summary>
+    public string? Unmet(string expectations)
     {
-        foreach (var expect in step.Expectations)
+        foreach (var expect in expectations.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             var model = Model;
             bool holds = expect.Split(':', 2) switch

@@ -33,6 +33,9 @@ public enum Act
 /// <param name="IfShown">A tap on something that only some players see, such as the notice that a Japanese system skips.</param>
 public sealed record RouteStep(Act Act, string Target, string Expect, IReadOnlyList<Vector2>? Points = null, double Seconds = 0, bool IfShown = false)
 {
+    /// <summary>An expectation that, holding before the step, makes it needless: a player who finds the room so goes on to the next.</summary>
+    public string Unless { get; init; } = "";
+
     public IEnumerable<string> Expectations => Expect.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>Whether the step solves something, so that the game has something new to save.</summary>

@@ -19,10 +19,37 @@ public sealed class RandomPlayTests
         for (int run = 0; run < runs; run++)
         {
             int runSeed = seed + run;
-            // Every fourth run starts fresh; the others from a save somewhere along the road.
-            int? along = runSeed % 4 == 0 ? null : runSeed * 7 % (HintRouteTests.Route.Length + 1);
-            using var player = new RandomPlayer(runSeed, along);
+            using var player = new RandomPlayer(runSeed, Along(runSeed));
             player.Play(Math.Min(PerRun, inputs - run * PerRun));
         }
     }
+
+    // Set HINT_PLAY_RUNS (and HINT_PLAY_SEED to start elsewhere) for the long run; the default is a few runs.
+    [Fact]
+    public void After_careless_play_a_player_who_does_only_what_the_hints_say_gets_out()
+    {
+        int runs = Setting("HINT_PLAY_RUNS", 3);
+        int seed = Setting("HINT_PLAY_SEED", 1);
+        const int Inputs = 300;
+        var faults = new List<string>();
+        for (int run = 0; run < runs; run++)
+        {
+            int runSeed = seed + run;
+            using var player = new RandomPlayer(runSeed, Along(runSeed));
+            try
+            {
+                player.Play(Inputs);
+                player.FollowTheHints();
+            }
+            catch (RandomPlayFault fault)
+            {
+                faults.Add(fault.Message);
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} of {runs} runs failed:\n\n{string.Join("\n\n", faults)}");
+    }
+
+    /// <summary>Every fourth run starts fresh; the others from a save somewhere along the road.</summary>
+    static int? Along(int seed) => seed % 4 == 0 ? null : seed * 7 % (HintRouteTests.Route.Length + 1);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Strongroom.Core;
 using Strongroom.Engine;
+using Strongroom.Route;
 using Strongroom.Shell;
 using Strongroom.Tests.Room;
 
@@ -63,6 +64,27 @@ sealed class RandomPlayer : IDisposable
             if (step % 250 == 0) Rest();
         }
         Rest();
+    }
+
+    /// <summary>
+    /// Then a player who does only what the hints say takes over, from wherever the careless play left the
+    /// game, and must reach the end screen.
+    /// </summary>
+    public void FollowTheHints()
+    {
+        Host.DrawsFrames = false;
+        var hints = new HintPlayer(new RoutePlayer(Host));
+        if (hints.PlayToTheEnd() is { } fault) throw Fault($"the hints lead nowhere: {fault}.\nHints followed: {string.Join(", ", hints.Followed)}");
+        if (game.App.Store.GetInt("completed_at_least_once") != 1) throw Fault("the end screen was reached without the game counting it completed");
+        // The end screen names the player's rank among those who escaped once the counter has answered.
+        for (int wait = 0; wait < 500 && !EndController.hasResponsed; wait++)
+        {
+            Thread.Sleep(10);
+            game.Frame();
+        }
+        game.Frame();
+        var counter = game.App.Scenes.FindActive("Counter")?.Get<Engine.Text>()?.Content ?? "";
+        if (!counter.Contains("<size=40>", StringComparison.Ordinal)) throw Fault($"the end screen shows no rank: \"{counter}\"");
     }
 
     void Boot()

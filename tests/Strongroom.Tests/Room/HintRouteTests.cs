@@ -4,6 +4,7 @@ using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
 using Strongroom.Room;
+using Strongroom.Route;
 using Strongroom.Scenes;
 
 namespace Strongroom.Tests.Room;
@@ -71,6 +72,10 @@ public sealed class HintRouteTests : IDisposable
         ("SafeGateUnlockedOnce", "CoinLockerState=1 RobotPosition=1 BlindLockerState=0 SafeGateState=1", "GetItemVaultDoorHandle", "let it shut for now"),
     ];
 
+    // Hints met only at the PC, halfway through the stretch for the hint before them: the gate stands open
+    // while the robot steps into it, and shuts as the player leaves the PC without the robot in it.
+    static readonly string[] MetOnlyAtThePc = ["GetItemVaultDoorHandle#1", "GetItemVaultDoorHandle#2"];
+
     readonly RoomFixture room = new();
 
     public void Dispose() => room.Dispose();
@@ -127,6 +132,16 @@ public sealed class HintRouteTests : IDisposable
         Apply(changes);
 
         if (Mismatch(changes, hint, phrase) is { } fault) Assert.Fail(fault);
+    }
+
+    [Fact]
+    public void Every_hint_met_at_the_vault_door_has_the_routes_steps_for_it()
+    {
+        var keys = Enumerable.Range(0, TextAssetManager.GetHintNodeList().Count).Select(HintPlayer.Key).ToList();
+        var stretches = FullRoute.Stretches.Concat(FullRoute.Detours).Select(s => s.Hint).ToList();
+
+        Assert.Empty(keys.Except(stretches).Except(MetOnlyAtThePc));
+        Assert.Empty(stretches.Except(keys).Except([""]));
     }
 
     [Fact]

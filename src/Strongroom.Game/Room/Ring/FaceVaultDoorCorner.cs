@@ -29,12 +29,16 @@ public sealed class FaceVaultDoorCorner : RoomFace
     FlipAnimator? vaultDoorFlipbook;
     Image? vaultDoorHalo;
 
+    /// <summary>A game continued after the handle was turned, but quit before the room was escaped: the door opens again at once.</summary>
+    bool openOnShow;
+
     public override void Init(RoomModel roomModel)
     {
         base.Init(roomModel);
         left = "DeskCorner";
         right = "GridLocker";
         backToFromFace = false;
+        openOnShow = roomModel.GetFlag("VaultDoorUnlocked");
 
         roomModel.tutorialVisible.Subscribe(visible =>
         {
@@ -92,6 +96,10 @@ public sealed class FaceVaultDoorCorner : RoomFace
         base.OnShow();
         SetVisible(nm.vaultDoorOpened, false);
         SetVisible(nm.vaultDoorHandleRotated, false);
+        if (!openOnShow) return;
+        openOnShow = false;
+        SceneController.Freeze();
+        PlayVaultDoorOpen();
     }
 
     /// <summary>
