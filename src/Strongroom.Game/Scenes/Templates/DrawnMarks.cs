@@ -13,7 +13,7 @@ public static class DrawnMarks
     /// <summary>A square picture of <paramref name="side"/> pixels, clear but for what <paramref name="draw"/> paints.</summary>
     public static Picture Draw(string name, int side, Action<SKCanvas> draw)
     {
-        var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
