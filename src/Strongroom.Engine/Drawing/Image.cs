@@ -129,7 +129,8 @@ public class Image : Drawable
         lastPixels = pixels;
         var (image, exact) = picture!.ForDrawing(pixels, prepare: still);
         if (!exact && !still) App.Invalidate();
-        var sampling = exact ? Exact : Mipmapped;
+        // Mipmaps are made once per image and only pay for a stand-in far larger than drawn.
+        var sampling = exact || image.Width <= 2 * pixels.Width ? Exact : Mipmapped;
         paint.Color = SKColors.White.WithAlpha(ToByte(color.A));
         paint.ColorFilter = Tinting(color);
         if (material is null)
