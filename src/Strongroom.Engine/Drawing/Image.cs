@@ -14,6 +14,7 @@ public class Image : Drawable
 {
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Linear, SKMipmapMode.None);
     static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    static readonly SKSamplingOptions Copied = new(SKFilterMode.Nearest, SKMipmapMode.None);
 
     Picture? picture;
     ImageType type;
@@ -135,6 +136,7 @@ public class Image : Drawable
         paint.ColorFilter = Tinting(color);
         if (material is null)
         {
+            if (exact && DrawCopied(context.Canvas, image, rect, paint)) return;
             context.Canvas.DrawImage(image, rect, sampling, paint);
             return;
         }
@@ -142,6 +144,23 @@ public class Image : Drawable
         using var imageShader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, toRect);
         paint.Shader = material.Shade(imageShader, rect);
         context.Canvas.DrawRect(rect, paint);
+    }
+
+    /// <summary>
+    /// A picture at its own pixel size under a plain scale and shift lands on whole pixels, copied one for
+    /// one without filtering, which is much the cheapest way to draw it; false, drawing nothing, otherwise.
+    /// </summary>
+    static bool DrawCopied(SKCanvas canvas, SKImage image, SKRect rect, SKPaint paint)
+    {
+        var m = canvas.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.ScaleX <= 0 || m.ScaleY <= 0) return false;
+        var device = m.MapRect(rect);
+        if (MathF.Abs(device.Width - image.Width) > 1 || MathF.Abs(device.Height - image.Height) > 1) return false;
+        int saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, SKRect.Create(MathF.Round(device.Left), MathF.Round(device.Top), image.Width, image.Height), Copied, paint);
+        canvas.RestoreToCount(saved);
+        return true;
     }
 
     void DrawSliced(SKCanvas canvas, SKPaint paint, Color color, SKRect rect)

@@ -159,7 +159,8 @@ public sealed class Picture
 
     /// <summary>
     /// The picture at a size: scaled from a decoded source on hand, else decoded straight to the size where
-    /// the format allows it (a WebP, made no larger), else decoded whole, scaled, and the whole let go.
+    /// the format allows it (a WebP, made no larger), else decoded whole, scaled, and the whole let go. Its
+    /// pixels are in the screen's own channel order, so drawing them swaps no channels.
     /// </summary>
     SKImage Make(SKImage? source, SKSizeI size)
     {
@@ -171,7 +172,7 @@ public sealed class Picture
         {
             if (codec is { EncodedFormat: SKEncodedImageFormat.Webp } && size.Width <= Width && size.Height <= Height)
             {
-                var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
                 var bitmap = new SKBitmap(info);
                 if (codec.GetPixels(info, bitmap.GetPixels()) is SKCodecResult.Success or SKCodecResult.IncompleteInput)
                 {
@@ -187,7 +188,7 @@ public sealed class Picture
 
     static SKImage Scale(SKImage source, SKSizeI size)
     {
-        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         var bitmap = new SKBitmap(info);
         using (var pixmap = bitmap.PeekPixels()) source.ScalePixels(pixmap, Cubic);
         bitmap.SetImmutable();
