@@ -24,6 +24,7 @@ public sealed class App : IDisposable
     public App(IHost host)
     {
         if (Current is not null) throw new InvalidOperationException("An app is already running in this process.");
+        NativeHeap.ReturnLargeBlocks();
         Host = host;
         Current = this;
         Components = new ComponentRegistry(this);
@@ -35,6 +36,7 @@ public sealed class App : IDisposable
         Mixer = new AudioMixer(host.Audio.SampleRate);
         host.Audio.Attach(Mixer);
         ScreenSize = host.ScreenSize;
+        PictureCache.Shared.FitScreen(ScreenSize);
     }
 
     /// <summary>The running app, or none between runs.</summary>
@@ -121,6 +123,7 @@ public sealed class App : IDisposable
         Post(() =>
         {
             ScreenSize = size;
+            PictureCache.Shared.FitScreen(size);
             BumpLayout();
             ScreenResized?.Invoke();
         });
@@ -216,7 +219,7 @@ public sealed class App : IDisposable
         Faulted?.Invoke(e);
     }
 
-    /// <summary>Writes what is pending and tears every scene down.</summary>
+    /// <summary>Writes what is pending, tears every scene down and lets go of the pixels it drew.</summary>
     public void Dispose()
     {
         if (Current != this) return;
@@ -224,6 +227,7 @@ public sealed class App : IDisposable
         Tweens.KillAll();
         Routines.StopAll();
         Store.Flush();
+        PictureCache.Shared.Clear();
         Current = null;
     }
 }

@@ -12,6 +12,7 @@ public class Image : Drawable
 {
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Linear, SKMipmapMode.None);
     static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    static readonly SKSamplingOptions Copied = new(SKFilterMode.Nearest, SKMipmapMode.None);
 
     Picture? picture;
     ImageType type;
@@ -108,11 +109,13 @@ public class Image : Drawable
         lastPixels = pixels;
         var (image, exact) = picture!.ForDrawing(pixels, prepare: still);
         if (!exact && !still) App.Invalidate();
-        var sampling = exact ? Exact : Mipmapped;
+        // Mipmaps are made once per image and only pay for a stand-in far larger than drawn.
+        var sampling = exact || image.Width <= 2 * pixels.Width ? Exact : Mipmapped;
         paint.Color = SKColors.White.WithAlpha(ToByte(color.A));
         paint.ColorFilter = Tinting(color);
         if (material is null)
         {
+            if (exact && DrawCopied(context.Canvas, image, rect, paint)) return;
             context.Canvas.DrawImage(image, rect, sampling, paint);
             return;
         }
@@ -120,6 +123,23 @@ public class Image : Drawable
         using var imageShader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, toRect);
         paint.Shader = material.Shade(imageShader, rect);
         context.Canvas.DrawRect(rect, paint);
+    }
+
+    /// <summary>
+    /// A picture at its own pixel size under a plain scale and shift lands on whole pixels, copied one for
+    /// one without filtering, which is much the cheapest way to draw it; false, drawing nothing, otherwise.
+    /// </summary>
+    static bool DrawCopied(SKCanvas canvas, SKImage image, SKRect rect, SKPaint paint)
+    {
+        var m = canvas.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.ScaleX <= 0 || m.ScaleY <= 0) return false;
+        var device = m.MapRect(rect);
+        if (MathF.Abs(device.Width - image.Width) > 1 || MathF.Abs(device.Height - image.Height) > 1) return false;
+        int saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, SKRect.Create(MathF.Round(device.Left), MathF.Round(device.Top), image.Width, image.Height), Copied, paint);
+        canvas.RestoreToCount(saved);
+        return true;
     }
 
     void DrawMesh(DrawContext context, SKPaint paint, Color color)

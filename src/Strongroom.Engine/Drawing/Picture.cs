@@ -5,7 +5,9 @@ namespace Strongroom.Engine;
 
 /// <summary>
 /// An image the game draws: a WebP or PNG asset, encoded bytes, or pixels made at run time. Its pixels
-/// live in <see cref="PictureCache"/>: decoded once, and scaled once per pixel size with cubic sampling.
+/// live in <see cref="PictureCache"/>, once per pixel size it is drawn at: a WebP is decoded straight to
+/// that size, anything else decoded whole and scaled with cubic sampling. The whole decoded source is
+/// kept only for the drawings that need it, such as nine slices and meshes.
 /// </summary>
 public sealed class Picture
 {
@@ -13,17 +15,18 @@ public sealed class Picture
     static readonly SKSamplingOptions Cubic = new(SKCubicResampler.Mitchell);
 
     readonly Lock gate = new();
-    readonly Func<SKImage>? decode;
+    readonly Func<byte[]>? read;
     readonly SKImage? pinned;
     int busy;
     SKSizeI? wanted;
+    volatile bool awaited;
 
-    Picture(string name, int width, int height, Func<SKImage>? decode, SKImage? pinned)
+    Picture(string name, int width, int height, Func<byte[]>? read, SKImage? pinned)
     {
         Name = name;
         Width = width;
         Height = height;
-        this.decode = decode;
+        this.read = read;
         this.pinned = pinned;
     }
 
@@ -46,14 +49,15 @@ public sealed class Picture
         var file = Assets.PathOf(path);
         if (!File.Exists(file)) throw new FileNotFoundException($"No picture {path} among the assets.", file);
         using var codec = SKCodec.Create(file) ?? throw new InvalidDataException($"{path} is not a picture.");
-        return new Picture(path, codec.Info.Width, codec.Info.Height, () => DecodeFile(file), null);
+        return new Picture(path, codec.Info.Width, codec.Info.Height, () => File.ReadAllBytes(file), null);
     });
 
     /// <summary>A picture from encoded PNG or WebP bytes, decoded when first drawn.</summary>
     public static Picture FromEncoded(byte[] data, string name = "")
     {
-        using var codec = SKCodec.Create(SKData.CreateCopy(data)) ?? throw new InvalidDataException($"{name} is not a picture.");
-        return new Picture(name, codec.Info.Width, codec.Info.Height, () => Decode(data, name), null);
+        using var encoded = SKData.CreateCopy(data);
+        using var codec = SKCodec.Create(encoded) ?? throw new InvalidDataException($"{name} is not a picture.");
+        return new Picture(name, codec.Info.Width, codec.Info.Height, () => data, null);
     }
 
     /// <summary>A picture of pixels made at run time; it copies them and keeps the copy for its life.</summary>
@@ -64,28 +68,30 @@ public sealed class Picture
     }
 
     /// <summary>The decoded source at its own size.</summary>
-    public SKImage Source => pinned ?? Cache.Get(this, PictureCache.SourceKey) ?? Cache.Put(this, PictureCache.SourceKey, decode!(), scaled: false);
+    public SKImage Source => pinned ?? Cache.Get(this, PictureCache.SourceKey) ?? Cache.Put(this, PictureCache.SourceKey, Decode(read!(), Name), scaled: false);
 
-    /// <summary>The picture scaled to a pixel size, made now if it is not cached.</summary>
+    /// <summary>The picture at a pixel size, made now if it is not cached.</summary>
     public SKImage At(SKSizeI size)
     {
         if (IsSourceSize(size)) return Source;
-        return Cache.Get(this, size) ?? Cache.Put(this, size, Scale(Source, size), scaled: true);
+        return Cache.Get(this, size) ?? Cache.Put(this, size, Make(pinned ?? Cache.Get(this, PictureCache.SourceKey), size), scaled: true);
     }
 
     /// <summary>
-    /// What to draw for a pixel size this frame: the scaled variant when it is ready; otherwise the source,
-    /// to be sampled with mipmaps, and the variant is made on a worker if <paramref name="prepare"/> says the
-    /// size is worth it. Exact is whether the image is at the size.
+    /// What to draw for a pixel size this frame: the variant of that size when it is ready. Otherwise, while
+    /// another size of the picture is on hand (as in an animation that changes its size every frame), that
+    /// one stands in, and the exact size is made on a worker if <paramref name="prepare"/> says the size
+    /// holds still; with nothing on hand, the size is made at once. Exact is whether the image is at the size.
     /// </summary>
     internal (SKImage Image, bool Exact) ForDrawing(SKSizeI size, bool prepare)
     {
-        if (IsSourceSize(size) || !Worth(size)) return (Source, IsSourceSize(size));
+        if (!Worth(size)) return (Source, IsSourceSize(size));
+        if (IsSourceSize(size) && (pinned ?? Cache.Get(this, PictureCache.SourceKey)) is { } source) return (source, true);
         if (Cache.Get(this, size) is { } ready) return (ready, true);
-        if (!Cache.ScaleInBackground || App.Current is null) return (At(size), true);
-        var source = Source;
+        if (!Cache.ScaleInBackground || App.Current is null || Cache.Nearest(this, size) is not { } standIn) return (At(size), true);
+        awaited = true;
         if (prepare) Prefetch(size);
-        return (source, false);
+        return (standIn, false);
     }
 
     /// <summary>Whether a variant of this size is worth keeping: not empty, and not far beyond the source.</summary>
@@ -125,21 +131,23 @@ public sealed class Picture
         {
             SKSizeI size;
             lock (gate) size = wanted!.Value;
-            var source = pinned ?? Cache.Get(this, PictureCache.SourceKey);
-            var decoded = source is null ? decode!() : null;
-            var from = source ?? decoded!;
-            var scaled = IsSourceSize(size) ? null : Scale(from, size);
+            var made = Make(pinned ?? Cache.Get(this, PictureCache.SourceKey), size);
+            var key = IsSourceSize(size) ? PictureCache.SourceKey : size;
             void Store()
             {
-                if (decoded is not null) Cache.Put(this, PictureCache.SourceKey, decoded, scaled: false);
-                if (scaled is not null) Cache.Put(this, size, scaled, scaled: true);
-                App.Invalidate();
+                Cache.Put(this, key, made, scaled: key != PictureCache.SourceKey);
+                // Only a drawing that had to make do with another size needs a frame for this one.
+                if (awaited)
+                {
+                    awaited = false;
+                    App.Invalidate();
+                }
             }
             // Images are stored on the main thread, so an eviction never disposes one while it is drawn;
             // the results for an app that has quit since are dropped.
             if (app is null) Store();
             else if (App.Current == app) app.Post(Store);
-            else { decoded?.Dispose(); scaled?.Dispose(); }
+            else made.Dispose();
             lock (gate)
             {
                 if (wanted == size) { wanted = null; busy--; return; }
@@ -149,16 +157,43 @@ public sealed class Picture
 
     bool IsSourceSize(SKSizeI size) => size.Width == Width && size.Height == Height;
 
+    /// <summary>
+    /// The picture at a size: scaled from a decoded source on hand, else decoded straight to the size where
+    /// the format allows it (a WebP, made no larger), else decoded whole, scaled, and the whole let go. Its
+    /// pixels are in the screen's own channel order, so drawing them swaps no channels.
+    /// </summary>
+    SKImage Make(SKImage? source, SKSizeI size)
+    {
+        if (source is not null) return IsSourceSize(size) ? source : Scale(source, size);
+        var data = read!();
+        if (IsSourceSize(size)) return Decode(data, Name);
+        using (var encoded = SKData.CreateCopy(data))
+        using (var codec = SKCodec.Create(encoded))
+        {
+            if (codec is { EncodedFormat: SKEncodedImageFormat.Webp } && size.Width <= Width && size.Height <= Height)
+            {
+                var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+                var bitmap = new SKBitmap(info);
+                if (codec.GetPixels(info, bitmap.GetPixels()) is SKCodecResult.Success or SKCodecResult.IncompleteInput)
+                {
+                    bitmap.SetImmutable();
+                    return SKImage.FromBitmap(bitmap);
+                }
+                bitmap.Dispose();
+            }
+        }
+        using var whole = Decode(data, Name);
+        return Scale(whole, size);
+    }
+
     static SKImage Scale(SKImage source, SKSizeI size)
     {
-        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         var bitmap = new SKBitmap(info);
         using (var pixmap = bitmap.PeekPixels()) source.ScalePixels(pixmap, Cubic);
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
-
-    static SKImage DecodeFile(string file) => Decode(File.ReadAllBytes(file), file);
 
     static SKImage Decode(byte[] data, string name)
     {

@@ -20,8 +20,18 @@ public sealed class PictureCache(long budgetBytes)
     long bytes;
     int scalings;
 
-    /// <summary>The one cache the game draws from: 384 MB, some twenty window-sized room pictures.</summary>
-    public static PictureCache Shared { get; } = new(384L << 20);
+    /// <summary>The one cache the game draws from; the app sets its budget by the window's size.</summary>
+    public static PictureCache Shared { get; } = new(64L << 20);
+
+    /// <summary>
+    /// Window-sized pictures the shared cache holds: the face on show with its layers, the faces a tap may
+    /// show next, the item bar and the windows over the room.
+    /// </summary>
+    const int ScreensKept = 12;
+
+    /// <summary>Sizes the budget to a screen of that many pixels.</summary>
+    public void FitScreen(System.Numerics.Vector2 pixels) =>
+        BudgetBytes = Math.Max(16L << 20, (long)(Math.Max(pixels.X, 1) * Math.Max(pixels.Y, 1) * 4 * ScreensKept));
 
     public long BudgetBytes { get; set; } = budgetBytes;
     public long Bytes { get { lock (gate) return bytes; } }
@@ -44,6 +54,26 @@ public sealed class PictureCache(long budgetBytes)
             order.Remove(node);
             order.AddFirst(node);
             return node.Value.Image;
+        }
+    }
+
+    /// <summary>
+    /// Another size of a picture on hand to stand in for one not yet made: the smallest at least as large,
+    /// else the largest; none when nothing of the picture is cached.
+    /// </summary>
+    internal SKImage? Nearest(Picture picture, SKSizeI size)
+    {
+        lock (gate)
+        {
+            Entry? best = null;
+            foreach (var e in order)
+            {
+                if (e.Picture != picture) continue;
+                bool covers = e.Image.Width >= size.Width && e.Image.Height >= size.Height;
+                bool bestCovers = best is not null && best.Image.Width >= size.Width && best.Image.Height >= size.Height;
+                if (best is null || (covers && (!bestCovers || e.Bytes < best.Bytes)) || (!covers && !bestCovers && e.Bytes > best.Bytes)) best = e;
+            }
+            return best?.Image;
         }
     }
 

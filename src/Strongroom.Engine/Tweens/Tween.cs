@@ -150,8 +150,24 @@ public abstract class Tween
 
     /// <summary>Whether the loop must keep running frames for this tween.</summary>
     internal bool Animating =>
-        IsPlaying && !(LinkNode is { ActiveInHierarchy: false, IsDestroyed: false }
-            && LinkBehaviour is LinkBehaviour.PauseWhileInactive or LinkBehaviour.RestartWhenActive);
+        IsPlaying && !(Followed is ({ ActiveInHierarchy: false, IsDestroyed: false }, LinkBehaviour.PauseWhileInactive or LinkBehaviour.RestartWhenActive));
+
+    /// <summary>
+    /// The node whose showing the tween follows, and how: the one it was linked to; else, for a tween that
+    /// loops for ever, its target's own node, paused while hidden, since a pulse that nobody sees would keep
+    /// the game drawing.
+    /// </summary>
+    (Node? Node, LinkBehaviour Behaviour) Followed =>
+        LinkNode is not null ? (LinkNode, LinkBehaviour)
+        : EffectiveLoops < 0 && TargetNode is { } node ? (node, LinkBehaviour.PauseWhileInactive)
+        : (null, LinkBehaviour.KillWhenDestroyed);
+
+    Node? TargetNode => Target switch
+    {
+        Node node => node,
+        Component component => component.Node,
+        _ => null,
+    };
 
     /// <summary>One frame of a tween that no sequence drives; whether it moved.</summary>
     internal bool Step(double delta)
@@ -168,15 +184,16 @@ public abstract class Tween
 
     bool FollowLink()
     {
-        if (LinkNode is not { } node) return true;
+        var (followed, behaviour) = Followed;
+        if (followed is not { } node) return true;
         if (node.IsDestroyed) { IsActive = false; return false; }
         if (node.ActiveInHierarchy)
         {
-            if (linkSlept && LinkBehaviour == LinkBehaviour.RestartWhenActive) Restart();
+            if (linkSlept && behaviour == LinkBehaviour.RestartWhenActive) Restart();
             linkSlept = false;
             return true;
         }
-        switch (LinkBehaviour)
+        switch (behaviour)
         {
             case LinkBehaviour.KillWhenDestroyed: return true;
             case LinkBehaviour.KillWhenInactive: IsActive = false; return false;

@@ -13,6 +13,9 @@ public class RoomFace : RoomClip, IPickable
     public string? back { get; set; }
     public string? up { get; set; }
 
+    /// <summary>The faces its taps may open besides the arrows, whose pictures are made ahead of need.</summary>
+    public IReadOnlyList<string> ahead { get; set; } = [];
+
     /// <summary>Marks a close-up.</summary>
     public bool zoomFace { get; set; }
 

@@ -153,12 +153,26 @@ public class RoomView : PickView
         return node;
     }
 
-    /// <summary>Has the pictures a tap may show next scaled ahead of need: the neighbours' bases and this face's hidden layers.</summary>
+    /// <summary>
+    /// Has the pictures a tap may show next made ahead of need: this face's hidden layers, and the faces its
+    /// arrows and taps lead to as they would show now.
+    /// </summary>
     void WarmAround(RoomFace face)
     {
-        foreach (var name in new[] { face.left, face.right, face.up })
-            if (RoomFace.IsSet(name) && units.TryGetValue(name!, out var next)) next.Child("Base")?.Get<Image>()?.Prefetch();
         foreach (var image in face.Node.GetAllInChildren<Image>(includeInactive: true)) image.Prefetch();
+        foreach (var name in new[] { face.left, face.right, face.up }.Concat(face.ahead))
+            if (RoomFace.IsSet(name) && units.TryGetValue(name!, out var next)) PrefetchShown(next);
+    }
+
+    /// <summary>The pictures of a face not on show that would show with it: those below it that are active themselves.</summary>
+    static void PrefetchShown(Node node)
+    {
+        foreach (var child in node.Children)
+        {
+            if (!child.ActiveSelf) continue;
+            child.Get<Image>()?.Prefetch();
+            PrefetchShown(child);
+        }
     }
 
     void BlockUnderWindows(RoomModel roomModel)

@@ -63,7 +63,12 @@ public static class RoomFaces
     /// <summary>The ring's corners, turning right from the start face.</summary>
     public static IEnumerable<string> Ring => Scripts.Keys.Take(RingCorners);
 
-    /// <summary>A new script for the face of that name.</summary>
-    public static RoomFace Script(string faceName) =>
-        Scripts.TryGetValue(faceName, out var script) ? script() : throw new ArgumentException($"The room has no face named {faceName}.");
+    /// <summary>A new script for the face of that name, knowing the faces it may open.</summary>
+    public static RoomFace Script(string faceName)
+    {
+        if (!Scripts.TryGetValue(faceName, out var script)) throw new ArgumentException($"The room has no face named {faceName}.");
+        var face = script();
+        face.ahead = FacesAhead.Of(faceName);
+        return face;
+    }
 }

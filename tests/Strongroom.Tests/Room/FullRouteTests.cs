@@ -1,3 +1,4 @@
+using Strongroom.Presentation;
 using Strongroom.Route;
 
 namespace Strongroom.Tests.Room;
@@ -27,11 +28,15 @@ public sealed class FullRouteTests
         var steps = FullRoute.Steps;
         bool unsaved = false;
         int relaunches = 0;
+        var seen = new HashSet<string>(StringComparer.Ordinal);
         for (int n = 0; n < steps.Count; n++)
         {
             var next = n + 1 < steps.Count ? steps[n + 1] : null;
+            var before = Shown(player);
             var outcome = player.Play(steps[n], next);
             Assert.True(outcome.Fault is null, $"Step {n}, {steps[n]}: {outcome.Fault}");
+            if (before is { } from && Shown(player) is { } to && seen.Add(to.Node.Name) && to != from)
+                Assert.True(Warms(from, to.Node.Name), $"Step {n}, {steps[n]}: the first visit to {to.Node.Name} from {from.Node.Name} was not made ahead");
             unsaved |= steps[n].Solves;
             if (!relaunchWhenSolved || !unsaved || next is null || !StandsAtTheDoor(player)) continue;
 
@@ -48,6 +53,12 @@ public sealed class FullRouteTests
         Assert.Equal(1, game.App.Store.GetInt("completed_at_least_once"));
         if (relaunchWhenSolved) Assert.True(relaunches > 10, $"only {relaunches} relaunches");
     }
+
+    /// <summary>The face on show in the room; none outside it.</summary>
+    static RoomFace? Shown(RoutePlayer player) => player.Model is { } model ? MainController.roomView?.GetCurrentFace() : null;
+
+    /// <summary>Whether a face has the pictures of another made while it shows: one of its arrows or the faces it may open.</summary>
+    static bool Warms(RoomFace from, string to) => new[] { from.left, from.right, from.up }.Contains(to) || from.ahead.Contains(to);
 
     /// <summary>On the vault door with nothing open over it: what a continued game shows.</summary>
     static bool StandsAtTheDoor(RoutePlayer player) =>

@@ -197,6 +197,24 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void An_endless_pulse_sleeps_while_its_node_is_hidden_so_the_game_can_rest()
+    {
+        var button = clock.Add("MoveButton");
+        var group = button.AddComponent(new CanvasGroup());
+        var pulse = group.FadeTo(0, 1).Ease(Ease.Linear).Loop(-1, LoopType.Yoyo);
+        clock.Advance(0.25);
+        Assert.Equal(1, clock.App.Tweens.Count);
+
+        button.SetActive(false);
+        clock.Advance(0.5);
+        Assert.Equal(0, clock.App.Tweens.Count);
+        button.SetActive(true);
+        clock.Advance(0.25);
+        Assert.Equal(0.5f, group.Alpha, 3);
+        Assert.True(pulse.IsPlaying);
+    }
+
+    [Fact]
     public void Tweens_of_a_destroyed_node_and_its_components_die_quietly()
     {
         var box = clock.Add("Box");

@@ -68,8 +68,24 @@ public sealed class PictureCacheTests : IDisposable
         Assert.Equal(SKColors.Black, stage.Host.Screen.GetPixel(90, 50));
     }
 
+    [Theory]
+    [InlineData(SKEncodedImageFormat.Webp, 256, 100)]
+    [InlineData(SKEncodedImageFormat.Png, 256, 100)]
+    [InlineData(SKEncodedImageFormat.Webp, 128, 180)]
+    public void Only_the_size_drawn_is_kept_not_the_whole_decoded_source(SKEncodedImageFormat format, int source, int drawn)
+    {
+        var cache = new PictureCache(16 << 20);
+        var picture = Halves(cache, format, source);
+        stage.Show(new Node("Root") { new Node("Room", Rect.At(0, 0, drawn, drawn)) { new Image(picture) } });
+        StepUntil(() => !stage.App.WantsFrame);
+        Assert.Equal(1, cache.Count);
+        Assert.Equal((long)drawn * drawn * 4, cache.Bytes);
+        Assert.Equal(SKColors.White, stage.Host.Screen.GetPixel(10, drawn / 2));
+        Assert.Equal(SKColors.Black, stage.Host.Screen.GetPixel(drawn - 10, drawn / 2));
+    }
+
     [Fact]
-    public void A_size_not_yet_ready_is_drawn_from_the_source_and_a_growing_one_is_scaled_once_it_holds_still()
+    public void A_size_not_yet_ready_is_drawn_from_another_on_hand_and_a_growing_one_is_scaled_once_it_holds_still()
     {
         var cache = new PictureCache(16 << 20);
         var picture = Halves(cache, size: 256);
@@ -111,11 +127,11 @@ public sealed class PictureCacheTests : IDisposable
     public void The_cache_keeps_within_its_budget_and_remakes_what_it_dropped()
     {
         long variant = 40 * 40 * 4;
-        var cache = new PictureCache(3 * variant + 64 * 64 * 4) { ScaleInBackground = false };
+        var cache = new PictureCache(3 * variant) { ScaleInBackground = false };
         var picture = Halves(cache);
         for (int size = 30; size <= 40; size++) picture.At(new(size, size));
         Assert.InRange(cache.Bytes, 1, cache.BudgetBytes);
-        Assert.InRange(cache.Count, 2, 5);
+        Assert.InRange(cache.Count, 2, 3);
 
         var again = picture.At(new(30, 30));
         Assert.Equal(12, cache.Scalings);

@@ -22,7 +22,7 @@ public static class DrawnMarks
     /// </summary>
     public static Picture Draw(string name, int side, Action<SKCanvas> draw)
     {
-        var bitmap = new SKBitmap(side * PixelsPerUnit, side * PixelsPerUnit, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(side * PixelsPerUnit, side * PixelsPerUnit, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
