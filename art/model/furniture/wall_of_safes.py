@@ -14,7 +14,7 @@ X_EAST = 1.7               # east edge of column 0
 Z_TOP = 1.78
 WALL = -2.5
 DEPTH = 0.4
-GAP = 0.008
+GAP = 0.016             # the seam between two doors: wide and dark, for the studs' clue
 
 LAYOUT = [
     "A1 A1 D1 D2 D3 D4 S S S C",
@@ -75,13 +75,13 @@ def build():
     from . import wall_of_safes_details
     wall_of_safes_details.build(root)
     for numeral, (sc, sr) in STUDS.items():
-        s = cylinder(f"Stud{numeral}", 0.036, 0.012, (unit_x(sc), DEPTH + 0.04, unit_z(sr)),
+        s = cylinder(f"Stud{numeral}", 0.05, 0.012, (unit_x(sc), DEPTH + 0.04, unit_z(sr)),
                      "brass", axis="Y", verts=32, parent=root)
         s.rotation_euler = (-math.pi / 2, math.pi, 0)
-        text(f"Stud{numeral}Text", numeral, 0.026, (0, -0.007, 0.0065), "ink", rot=(0, 0, 0),
+        text(f"Stud{numeral}Text", numeral, 0.046, (0, -0.008, 0.0065), "ink", rot=(0, 0, 0),
              parent=s, font="/usr/share/fonts/truetype/dejavu/DejaVuSerif-Bold.ttf")
         # a small screen emblem above the numeral
-        box(f"Stud{numeral}Screen", (0.018, 0.012, 0.002), (0, 0.016, 0.0065), "ink", parent=s,
+        box(f"Stud{numeral}Screen", (0.022, 0.014, 0.002), (0, 0.027, 0.0065), "ink", parent=s,
             bevel=0)
 
 
@@ -102,6 +102,13 @@ def _safe(root, name, c0, r0, nc, nr):
     for i, sx in enumerate((-1, 1)):
         box(f"Safe{name}CellSide{i}", (t, d, dh - 2 * inset - 2 * t - 0.002),
             (x + sx * (dw / 2 - inset - t / 2), cy, z), "cavity", parent=root, bevel=0)
+    # a black rim round the opening, just behind the door: what the seams show
+    rim, ry = 0.012, y_front - 0.003
+    for i, sz in enumerate((-1, 1)):
+        box(f"Safe{name}RimH{i}", (dw, 0.004, rim), (x, ry, z + sz * (dh - rim) / 2), "ink",
+            parent=root, bevel=0)
+        box(f"Safe{name}RimV{i}", (rim, 0.004, dh - 2 * rim), (x + sz * (dw - rim) / 2, ry, z),
+            "ink", parent=root, bevel=0)
     pivot = empty(f"Safe{name}Hinge", (x - dw / 2 + GAP / 2, y_front, z - dh / 2 + GAP / 2), (0, 0, 180),
                   root)
     door = box(f"Safe{name}Door", (dw - GAP, 0.035, dh - GAP), (-(dw - GAP) / 2, -0.0175,
