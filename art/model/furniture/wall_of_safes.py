@@ -75,14 +75,24 @@ def build():
     from . import wall_of_safes_details
     wall_of_safes_details.build(root)
     for numeral, (sc, sr) in STUDS.items():
-        s = cylinder(f"Stud{numeral}", 0.05, 0.012, (unit_x(sc), DEPTH + 0.04, unit_z(sr)),
+        s = cylinder(f"Stud{numeral}", 0.045, 0.012, (unit_x(sc), DEPTH + 0.04, unit_z(sr)),
                      "brass", axis="Y", verts=32, parent=root)
         s.rotation_euler = (-math.pi / 2, math.pi, 0)
-        text(f"Stud{numeral}Text", numeral, 0.046, (0, -0.008, 0.0065), "ink", rot=(0, 0, 0),
+        # a cream enamel face with a black numeral and emblem, to read from the wall's close-ups
+        cylinder(f"Stud{numeral}Face", 0.038, 0.001, (0, 0, 0.0062), "plate_text", axis="Z",
+                 verts=32, bevel=0, parent=s)
+        text(f"Stud{numeral}Text", numeral, 0.042, (0, -0.008, 0.0072), "ink", rot=(0, 0, 0),
              parent=s, font="/usr/share/fonts/truetype/dejavu/DejaVuSerif-Bold.ttf")
         # a small screen emblem above the numeral
-        box(f"Stud{numeral}Screen", (0.022, 0.014, 0.002), (0, 0.027, 0.0065), "ink", parent=s,
+        box(f"Stud{numeral}Screen", (0.02, 0.013, 0.002), (0, 0.023, 0.0072), "ink", parent=s,
             bevel=0)
+
+
+def _stud_beside(name):
+    """Whether a stud sits halfway up the door's lock side (E1's, beside stud III): its lock and
+    pull then go lower, clear of the stud."""
+    c0, r0, nc, nr = doors()[name]
+    return nr % 2 == 0 and (c0, r0 + nr // 2) in STUDS.values()
 
 
 def _safe(root, name, c0, r0, nc, nr):
@@ -120,9 +130,10 @@ def _safe(root, name, c0, r0, nc, nr):
              "red" if name in ("H", "R") else "ink", rot=(90, 0, 0), parent=door)
     if name.startswith("D"):
         keyhole(f"Safe{name}Lock", (-(dw - GAP) / 2 + 0.05, front - 0.002, 0.0), parent=door, radius=0.012)
+    low = _stud_beside(name)
     if name.startswith("F") or name in ("E1", "E2", "B1", "B3"):
-        keyhole(f"Safe{name}Lock", (-(dw - GAP) / 2 + 0.04, front - 0.002, 0.0), parent=door,
-                radius=0.014)
+        keyhole(f"Safe{name}Lock", (-(dw - GAP) / 2 + 0.04, front - 0.002, -0.055 if low else 0.0),
+                parent=door, radius=0.014)
     if name.startswith("F"):
         # engraved on a brass plate: the bottom row sits in the shelf's shadow
         plate(f"Safe{name}MarkPlate", 0.08, 0.052, (0, front - 0.002, 0.05), "brass", parent=door,
@@ -133,7 +144,7 @@ def _safe(root, name, c0, r0, nc, nr):
             "brass", parent=door, bevel=0.004)
     else:
         box(f"Safe{name}Pull", (0.014, 0.014, 0.05), (-(dw - GAP) / 2 + 0.035, front - 0.007,
-            -0.05), "brass", parent=door, bevel=0.004)
+            -0.11 if low else -0.05), "brass", parent=door, bevel=0.004)
     return door
 
 
