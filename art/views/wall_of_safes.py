@@ -67,7 +67,8 @@ VIEWS["WallLockerRight"] = {
 }
 
 VIEWS["SafeFlipDetail"] = {
-    "camera": cam("E1", "E2", pad=1.3),
+    # a little to the right of the flip doors, so that a tappable strip of F1 and F3 stays in view
+    "camera": cam("E1", "E2", pad=1.3, offset=(-0.04, 0, 0)),
     "nodes": [
         rect("LockerE1Rect", "E1"),
         opened("E1", "LockerE1Opened"),

@@ -14,7 +14,7 @@ X_EAST = 1.7               # east edge of column 0
 Z_TOP = 1.78
 WALL = -2.5
 DEPTH = 0.4
-GAP = 0.008
+GAP = 0.016             # the seam between two doors: wide and dark, for the studs' clue
 
 LAYOUT = [
     "A1 A1 D1 D2 D3 D4 S S S C",
@@ -75,14 +75,24 @@ def build():
     from . import wall_of_safes_details
     wall_of_safes_details.build(root)
     for numeral, (sc, sr) in STUDS.items():
-        s = cylinder(f"Stud{numeral}", 0.036, 0.012, (unit_x(sc), DEPTH + 0.04, unit_z(sr)),
+        s = cylinder(f"Stud{numeral}", 0.045, 0.012, (unit_x(sc), DEPTH + 0.04, unit_z(sr)),
                      "brass", axis="Y", verts=32, parent=root)
         s.rotation_euler = (-math.pi / 2, math.pi, 0)
-        text(f"Stud{numeral}Text", numeral, 0.026, (0, -0.007, 0.0065), "ink", rot=(0, 0, 0),
+        # a cream enamel face with a black numeral and emblem, to read from the wall's close-ups
+        cylinder(f"Stud{numeral}Face", 0.038, 0.001, (0, 0, 0.0062), "plate_text", axis="Z",
+                 verts=32, bevel=0, parent=s)
+        text(f"Stud{numeral}Text", numeral, 0.042, (0, -0.008, 0.0072), "ink", rot=(0, 0, 0),
              parent=s, font="/usr/share/fonts/truetype/dejavu/DejaVuSerif-Bold.ttf")
         # a small screen emblem above the numeral
-        box(f"Stud{numeral}Screen", (0.018, 0.012, 0.002), (0, 0.016, 0.0065), "ink", parent=s,
+        box(f"Stud{numeral}Screen", (0.02, 0.013, 0.002), (0, 0.023, 0.0072), "ink", parent=s,
             bevel=0)
+
+
+def _stud_beside(name):
+    """Whether a stud sits halfway up the door's lock side (E1's, beside stud III): its lock and
+    pull then go lower, clear of the stud."""
+    c0, r0, nc, nr = doors()[name]
+    return nr % 2 == 0 and (c0, r0 + nr // 2) in STUDS.values()
 
 
 def _safe(root, name, c0, r0, nc, nr):
@@ -102,6 +112,13 @@ def _safe(root, name, c0, r0, nc, nr):
     for i, sx in enumerate((-1, 1)):
         box(f"Safe{name}CellSide{i}", (t, d, dh - 2 * inset - 2 * t - 0.002),
             (x + sx * (dw / 2 - inset - t / 2), cy, z), "cavity", parent=root, bevel=0)
+    # a black rim round the opening, just behind the door: what the seams show
+    rim, ry = 0.012, y_front - 0.003
+    for i, sz in enumerate((-1, 1)):
+        box(f"Safe{name}RimH{i}", (dw, 0.004, rim), (x, ry, z + sz * (dh - rim) / 2), "ink",
+            parent=root, bevel=0)
+        box(f"Safe{name}RimV{i}", (rim, 0.004, dh - 2 * rim), (x + sz * (dw - rim) / 2, ry, z),
+            "ink", parent=root, bevel=0)
     pivot = empty(f"Safe{name}Hinge", (x - dw / 2 + GAP / 2, y_front, z - dh / 2 + GAP / 2), (0, 0, 180),
                   root)
     door = box(f"Safe{name}Door", (dw - GAP, 0.035, dh - GAP), (-(dw - GAP) / 2, -0.0175,
@@ -113,9 +130,10 @@ def _safe(root, name, c0, r0, nc, nr):
              "red" if name in ("H", "R") else "ink", rot=(90, 0, 0), parent=door)
     if name.startswith("D"):
         keyhole(f"Safe{name}Lock", (-(dw - GAP) / 2 + 0.05, front - 0.002, 0.0), parent=door, radius=0.012)
+    low = _stud_beside(name)
     if name.startswith("F") or name in ("E1", "E2", "B1", "B3"):
-        keyhole(f"Safe{name}Lock", (-(dw - GAP) / 2 + 0.04, front - 0.002, 0.0), parent=door,
-                radius=0.014)
+        keyhole(f"Safe{name}Lock", (-(dw - GAP) / 2 + 0.04, front - 0.002, -0.055 if low else 0.0),
+                parent=door, radius=0.014)
     if name.startswith("F"):
         # engraved on a brass plate: the bottom row sits in the shelf's shadow
         plate(f"Safe{name}MarkPlate", 0.08, 0.052, (0, front - 0.002, 0.05), "brass", parent=door,
@@ -126,7 +144,7 @@ def _safe(root, name, c0, r0, nc, nr):
             "brass", parent=door, bevel=0.004)
     else:
         box(f"Safe{name}Pull", (0.014, 0.014, 0.05), (-(dw - GAP) / 2 + 0.035, front - 0.007,
-            -0.05), "brass", parent=door, bevel=0.004)
+            -0.11 if low else -0.05), "brass", parent=door, bevel=0.004)
     return door
 
 

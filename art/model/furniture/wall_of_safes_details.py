@@ -179,36 +179,46 @@ def _turn_over_arrow(d):
 
 def _flip_plates():
     """E1, E2: the plate's front on each door (studs, cut corner top left, a turn-over arrow);
-    inside, its back, cut at top right, with the pips that give the order."""
+    inside, its back, cut at top right, with the pips that give the order. Studs and digits are
+    large and bold, to be read from the open doors' close-up."""
     backs = {"E1": ["3..", ".12"], "E2": [".64", "5.."]}
+    pitch, zc = 0.05, 0.125          # between studs; the plate's centre above the door's middle
+    hw, hh, cut = 0.083, 0.058, 0.033 # half width, half height, the cut corner's legs
     for name in ("E1", "E2"):
         d = door(name)
-        pts = [(-0.05, -0.035), (0.05, -0.035), (0.05, 0.035), (-0.03, 0.035), (-0.05, 0.015)]
+        pts = [(-hw, -hh), (hw, -hh), (hw, hh), (-hw + cut, hh), (-hw, hh - cut)]
         # the door's own x runs to the viewer's right, so "top left" is at -x
         polygon(f"Safe{name}PlateFront", pts, 0.004,
-                (0, FRONT - 0.001, 0.1), "brass", rot=(90, 0, 0), parent=d)
+                (0, FRONT - 0.001, zc), "brass", rot=(90, 0, 0), parent=d)
         for i in range(6):
             r, c = divmod(i, 3)
-            cylinder(f"Safe{name}PlateStud{i}", 0.008, 0.006, ((c - 1) * 0.03, FRONT - 0.007,
-                     0.115 - r * 0.03), "steel", axis="Y", verts=16, parent=d)
+            cylinder(f"Safe{name}PlateStud{i}", 0.015, 0.007, ((c - 1) * pitch, FRONT - 0.0075,
+                     zc + pitch / 2 - r * pitch), "steel", axis="Y", verts=24, parent=d)
         if name == "E1":
             _turn_over_arrow(d)
         # the back, inside
         x, z, dw, dh = door_rect(name)
-        back = empty(f"Safe{name}PlateBack", (x, DEPTH - 0.05, z + 0.1), (90, 0, 180), None)
+        back = empty(f"Safe{name}PlateBack", (x, DEPTH - 0.05, z + zc), (90, 0, 180), None)
         bpy.data.objects[back.name].parent = bpy.data.objects["WallOfSafes"]
-        polygon(f"Safe{name}PlateBackFace", [(-0.05, -0.035), (0.05, -0.035), (0.05, 0.015),
-                (0.03, 0.035), (-0.05, 0.035)], 0.004, (0, 0, 0), "brass", rot=(0, 0, 0),
+        polygon(f"Safe{name}PlateBackFace", [(-hw, -hh), (hw, -hh), (hw, hh - cut),
+                (hw - cut, hh), (-hw, hh)], 0.004, (0, 0, 0), "brass", rot=(0, 0, 0),
                 parent=back)
         for r, row in enumerate(backs[name]):
             for c, ch in enumerate(row):
-                px, pz = (c - 1) * 0.03, 0.015 - r * 0.03
+                px, pz = (c - 1) * pitch, pitch / 2 - r * pitch
                 if ch == ".":
-                    cylinder(f"Safe{name}PlateBackDot{r}{c}", 0.004, 0.002, (px, pz, 0.005), "ink",
-                             axis="Z", verts=12, parent=back)
+                    cylinder(f"Safe{name}PlateBackDot{r}{c}", 0.0075, 0.002, (px, pz, 0.005), "ink",
+                             axis="Z", verts=16, parent=back)
                 else:
-                    text(f"Safe{name}PlateBackPip{r}{c}", ch, 0.022, (px, pz, 0.0045), "ink",
-                         rot=(0, 0, 0), parent=back)
+                    text(f"Safe{name}PlateBackPip{r}{c}", ch, 0.05, (px, pz, 0.0045), "ink",
+                         rot=(0, 0, 0), depth=0.002, parent=back)
+
+
+def _legend_door(name, leg, x, height):
+    """A door picture on the area legend: a black leaf with a white knob, 0.04 wide."""
+    box(name, (0.04, 0.002, height), (x, -0.0045, 0), "ink", parent=leg, bevel=0)
+    cylinder(f"{name}Knob", 0.005, 0.002, (x + 0.011, -0.0062, 0), "white", axis="Y", verts=12,
+             bevel=0, parent=leg)
 
 
 def _area_panel():
@@ -223,12 +233,16 @@ def _area_panel():
              "red" if i in (1, 2) else "ink", parent=d)
         box(f"SafeGDigit{i}", (0.04, 0.004, 0.05), (bx, FRONT - 0.002, 0.05), "screen", parent=d,
             bevel=0.002)
-    leg = plate("SafeGLegend", 0.2, 0.07, (0, FRONT - 0.002, 0.15), parent=d, mat="paper",
+    # the legend: white plate, black door pictures and bold "= 1" / "= 2", large enough to read
+    # from the wall's close-up, read left to right: small door = 1, double door = 2
+    leg = plate("SafeGLegend", 0.4, 0.122, (0, FRONT - 0.002, 0.147), parent=d, mat="white",
                 screws_at=False)
-    box("SafeGLegendSmall", (0.025, 0.002, 0.025), (0.07, -0.003, 0), "ink", parent=leg, bevel=0)
-    text("SafeGLegendOne", "=1", 0.022, (0.035, -0.003, 0), "ink", parent=leg)
-    box("SafeGLegendTall", (0.025, 0.002, 0.05), (-0.025, -0.003, 0), "ink", parent=leg, bevel=0)
-    text("SafeGLegendTwo", "=2", 0.022, (-0.062, -0.003, 0), "ink", parent=leg)
+    box("SafeGLegendBorder", (0.385, 0.001, 0.107), (0, -0.0025, 0), "ink", parent=leg, bevel=0)
+    box("SafeGLegendField", (0.373, 0.001, 0.095), (0, -0.0032, 0), "white", parent=leg, bevel=0)
+    _legend_door("SafeGLegendSmall", leg, -0.14, 0.04)
+    text("SafeGLegendOne", "= 1", 0.066, (-0.07, -0.005, 0), "ink", parent=leg)
+    _legend_door("SafeGLegendTall", leg, 0.05, 0.08)
+    text("SafeGLegendTwo", "= 2", 0.066, (0.12, -0.005, 0), "ink", parent=leg)
     lit_screen("SafeGScreen", "G", (0.0, -0.15), (0.2, 0.04))
 
 
