@@ -24,6 +24,21 @@ public sealed class RandomPlayTests
         }
     }
 
+    // A fault is only worth its seed if the seed plays the same inputs again: nothing may depend on real time.
+    [Fact]
+    public void A_seed_plays_the_same_inputs_every_time()
+    {
+        List<IReadOnlyList<string>> plays = [];
+        for (int play = 0; play < 2; play++)
+        {
+            using var player = new RandomPlayer(seed: 2, routeSteps: 40);
+            player.Play(400);
+            plays.Add(player.Played);
+        }
+
+        Assert.Equal(plays[0], plays[1]);
+    }
+
     // Set HINT_PLAY_RUNS (and HINT_PLAY_SEED to start elsewhere) for the long run; the default is a few runs.
     [Fact]
     public void After_careless_play_a_player_who_does_only_what_the_hints_say_gets_out()

@@ -2,6 +2,7 @@ using System.Numerics;
 using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Route;
+using Strongroom.Services;
 using Strongroom.Shell;
 using Strongroom.Tests.Room;
 
@@ -25,6 +26,7 @@ sealed class RandomPlayer : IDisposable
     readonly int seed;
     readonly Random random;
     readonly Queue<string> recent = new();
+    readonly List<string> played = [];
     double? frozenSince;
     readonly TestGame game;
     int step;
@@ -47,6 +49,9 @@ sealed class RandomPlayer : IDisposable
     }
 
     public int Inputs => step;
+
+    /// <summary>Every input so far, as the fault report would tell it.</summary>
+    public IReadOnlyList<string> Played => played;
 
     /// <summary>Plays this many more inputs.</summary>
     public void Play(int inputs)
@@ -91,6 +96,9 @@ sealed class RandomPlayer : IDisposable
     {
         Strongroom.Game.Boot(game.App);
         game.Frame();
+        // The title is built but not started: its ads now answer on the game's clock, so a seed replays exactly.
+        foreach (var ads in game.App.Scenes.All.SelectMany(s => s.Roots).SelectMany(r => r.GetAllInChildren<AdManager>()))
+            ads.provider = new OfflineAds(onGameClock: true);
     }
 
     HeadlessHost Host => game.Host;
@@ -194,6 +202,7 @@ sealed class RandomPlayer : IDisposable
     void Remember(string input)
     {
         recent.Enqueue($"{step}: {input}");
+        played.Add(input);
         if (recent.Count > 12) recent.Dequeue();
     }
 

@@ -22,17 +22,17 @@ sealed class OfflineAd(OfflineAds service, CardKind kind) : IFullScreenAd, IRewa
 
     public void Show() => Open(null);
 
-    public void Show(Action<Reward> earned) => Open(() => OfflineAds.Raise(() => earned(HouseReward)));
+    public void Show(Action<Reward> earned) => Open(() => service.Raise(() => earned(HouseReward)));
 
     void Open(Action? earned)
     {
-        if (!CanShowAd() || !service.ShowCard(kind, earned, () => OfflineAds.Raise(() => OnAdFullScreenContentClosed?.Invoke())))
+        if (!CanShowAd() || !service.ShowCard(kind, earned, () => service.Raise(() => OnAdFullScreenContentClosed?.Invoke())))
         {
-            OfflineAds.Raise(() => OnAdFullScreenContentFailed?.Invoke(new AdError(1, "The ad cannot be shown: it was shown or let go, or another one is showing.")));
+            service.Raise(() => OnAdFullScreenContentFailed?.Invoke(new AdError(1, "The ad cannot be shown: it was shown or let go, or another one is showing.")));
             return;
         }
         shown = true;
-        OfflineAds.Raise(() =>
+        service.Raise(() =>
         {
             OnAdFullScreenContentOpened?.Invoke();
             OnAdImpressionRecorded?.Invoke();

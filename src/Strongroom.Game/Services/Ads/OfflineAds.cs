@@ -5,7 +5,8 @@ namespace Strongroom.Services;
 /// <summary>
 /// The ads service of this build: the game's own quiet house cards, each marked as an ad. It uses no
 /// network and collects nothing. Like a real service it answers on worker threads, after a short fill
-/// time, so the game's hand-over to its main thread is always exercised.
+/// time, so the game's hand-over to its main thread is always exercised. On the game's own clock instead,
+/// every answer comes on the main thread after so much game time: a seeded run of play then repeats exactly.
 /// </summary>
 public sealed class OfflineAds : IAdsProvider
 {
@@ -14,12 +15,18 @@ public sealed class OfflineAds : IAdsProvider
     public const string MakerName = "Strongroom";
 
     readonly TimeSpan fillTime;
+    readonly bool onGameClock;
     App? app;
     Node? layer;
     AdCard? showing;
 
     /// <param name="fillTime">How long a load takes before it answers; a little by default.</param>
-    public OfflineAds(TimeSpan? fillTime = null) => this.fillTime = fillTime ?? TimeSpan.FromMilliseconds(300);
+    /// <param name="onGameClock">Whether answers wait for game time on the main thread rather than real time on a worker.</param>
+    public OfflineAds(TimeSpan? fillTime = null, bool onGameClock = false)
+    {
+        this.fillTime = fillTime ?? TimeSpan.FromMilliseconds(300);
+        this.onGameClock = onGameClock;
+    }
 
     public string Name => ServiceName;
     public string Maker => MakerName;
@@ -57,12 +64,19 @@ public sealed class OfflineAds : IAdsProvider
         else Raise(() => loaded(new OfflineAd(this, kind), null), fillTime);
     }
 
-    /// <summary>Runs a callback on a worker thread, after a delay if one is given.</summary>
-    internal static void Raise(Action callback, TimeSpan delay = default)
+    /// <summary>Runs a callback after a delay if one is given: on a worker thread, or at a frame's end on the game's clock.</summary>
+    internal void Raise(Action callback, TimeSpan delay = default)
     {
-        if (delay <= TimeSpan.Zero) ThreadPool.QueueUserWorkItem(_ => callback());
+        if (onGameClock && App.Current is { } game) AfterGameTime(game, game.Time.UnscaledTime + delay.TotalSeconds, callback);
+        else if (delay <= TimeSpan.Zero) ThreadPool.QueueUserWorkItem(_ => callback());
         else _ = Task.Delay(delay).ContinueWith(_ => callback(), TaskScheduler.Default);
     }
+
+    static void AfterGameTime(App game, double due, Action callback) => game.AtFrameEnd(() =>
+    {
+        if (game.Time.UnscaledTime >= due) callback();
+        else AfterGameTime(game, due, callback);
+    });
 
     /// <summary>Puts a full-screen card in front of the game; false when another one is already there.</summary>
     internal bool ShowCard(CardKind kind, Action? earned, Action closed)
