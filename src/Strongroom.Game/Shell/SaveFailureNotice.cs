@@ -9,7 +9,7 @@ namespace Strongroom.Shell;
 public static class SaveFailureNotice
 {
     public const string Japanese = "進み具合を保存できません。セーブ用のフォルダーに書き込めないためです。このまま遊べますが、ゲームを閉じると今回の進み具合は残りません。";
-    public const string English = "Your progress can't be saved, because the game's save folder can't be written to. You can play on, but nothing will be kept when the game closes.";
+    public const string English = "Your progress can't be saved: the game can't write to its save folder. You can play on, but nothing will be kept when the game closes.";
 
     public static void Watch(App app)
     {
