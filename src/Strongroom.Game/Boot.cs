@@ -18,6 +18,7 @@ public static class Game
         // A new app is a new run of the game: nothing of an earlier one in this process carries over.
         GameSettings.Reset();
         EndController.Reset();
+        SaveFailureNotice.Watch(app);
         app.Scenes.Register(TitleScene.Name, TitleScene.Build);
         app.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
         app.Scenes.Register(MainScene.Name, MainScene.Build);

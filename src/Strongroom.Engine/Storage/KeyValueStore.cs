@@ -40,6 +40,9 @@ public sealed class KeyValueStore
     /// <summary>A write has replaced the file.</summary>
     public event Action? Wrote;
 
+    /// <summary>A write could not reach the disk; the values are kept and the next save tries again.</summary>
+    public event Action? WriteFailed;
+
     /// <summary>Whether the last attempt to write the file failed; the next save tries again.</summary>
     public bool LastWriteFailed { get; private set; }
 
@@ -103,6 +106,7 @@ public sealed class KeyValueStore
             LastWriteFailed = true;
             Log.Error($"Could not save {path}: {e.Message}");
             try { File.Delete(TemporaryPath); } catch (Exception) { /* the next write replaces it */ }
+            WriteFailed?.Invoke();
         }
     }
 

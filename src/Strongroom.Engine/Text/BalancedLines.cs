@@ -1,11 +1,12 @@
 namespace Strongroom.Engine;
 
 /// <summary>
-/// Evens out a Japanese paragraph that wraps: it keeps the number of lines the plain wrapping gives but
-/// moves the breaks so the lines come out about as long as each other, rather than full lines and a
-/// last one holding a character or two. A break after a comma or full stop, or after a particle, is
-/// preferred to one inside a word when it costs only a little evenness (see <see cref="LineBreaking.PhraseBreakCost"/>).
-/// English, and an English paragraph with a Japanese word in it, is left to the plain wrapping.
+/// Evens out a paragraph that wraps: it keeps the number of lines the plain wrapping gives but moves the
+/// breaks so the lines come out about as long as each other, rather than full lines and a last one
+/// holding a character or two of Japanese, or one word of English. In Japanese a break after a comma or
+/// full stop, or after a particle, is preferred to one inside a word when it costs only a little
+/// evenness (see <see cref="LineBreaking.PhraseBreakCost"/>); English breaks only between words, where
+/// every break is as good as another.
 /// </summary>
 static class BalancedLines
 {
@@ -19,12 +20,10 @@ static class BalancedLines
     /// <paramref name="breakCost"/> how badly a break before an index cuts a phrase, from 0 to 1.
     /// </summary>
     public static int[]? Starts(IReadOnlyList<int> starts, int from, int to, float width, float em,
-        Func<int, bool> breakable, Func<int, float> advance, Func<int, bool> isSpace, Func<int, bool> isJapanese, Func<int, float> breakCost)
+        Func<int, bool> breakable, Func<int, float> advance, Func<int, bool> isSpace, Func<int, float> breakCost)
     {
         int lines = starts.Count + 1;
-        // A paragraph is Japanese when most of its characters are; an English one with a Japanese name in it is not.
-        var visible = Enumerable.Range(from, to - from).Where(i => !isSpace(i)).ToList();
-        if (lines < 2 || 2 * visible.Count(isJapanese) <= visible.Count) return null;
+        if (lines < 2) return null;
 
         // Candidate line starts, with the paragraph's start and end as the two ends.
         var points = new List<int> { from };

@@ -4,8 +4,8 @@ namespace Strongroom.Engine;
 
 /// <summary>
 /// A marked-up text set in a box: its lines and characters, positioned in the box's units. English
-/// wraps at spaces, Japanese between characters (see <see cref="LineBreaking"/>) with its lines evened out
-/// (see <see cref="BalancedLines"/>), and "\n" always breaks.
+/// wraps at spaces, Japanese between characters (see <see cref="LineBreaking"/>), a wrapped paragraph of
+/// either has its lines evened out (see <see cref="BalancedLines"/>), and "\n" always breaks.
 /// </summary>
 public sealed class TextLayout
 {
@@ -200,7 +200,7 @@ public sealed class TextLayout
         return ranges;
     }
 
-    /// <summary>Evens out each wrapped Japanese paragraph's lines (see <see cref="BalancedLines"/>).</summary>
+    /// <summary>Evens out each wrapped paragraph's lines (see <see cref="BalancedLines"/>).</summary>
     static void Balance(List<StyledChar> chars, Measured[] measured, float width, List<(int Start, int End)> ranges)
     {
         for (int first = 0; first < ranges.Count;)
@@ -213,7 +213,7 @@ public sealed class TextLayout
                 var starts = ranges.GetRange(first + 1, last - first).Select(r => r.Start).ToList();
                 var balanced = BalancedLines.Starts(starts, from, to, width, chars[from].Style.Size,
                     i => CanBreakBefore(chars, i), i => measured[i].Advance, i => chars[i].IsWhiteSpace,
-                    i => LineBreaking.IsIdeographic(chars[i].CodePoint), i => LineBreaking.PhraseBreakCost(chars[i - 1].CodePoint, chars[i].CodePoint));
+                    i => LineBreaking.PhraseBreakCost(chars[i - 1].CodePoint, chars[i].CodePoint));
                 if (balanced is not null)
                     for (int k = first; k <= last; k++)
                         ranges[k] = (k == first ? from : balanced[k - first - 1], k == last ? to : balanced[k - first]);

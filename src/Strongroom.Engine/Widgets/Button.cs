@@ -3,12 +3,17 @@ namespace Strongroom.Engine;
 /// <summary>
 /// Runs its <see cref="OnClick"/> handlers when pressed and released over it. It reacts only while
 /// interactable and while the canvas groups above allow it, and tints its graphic to show being
-/// pressed or disabled.
+/// pressed or disabled. A press shows for at least <see cref="ShortestPress"/>, so that a quick tap is
+/// seen to be taken.
 /// </summary>
 public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     bool interactable = true;
+    /// <summary>Seconds a press shows at the least, even when released at once.</summary>
+    public const float ShortestPress = 0.1f;
+
     bool pressed;
+    double pressShownUntil = double.NegativeInfinity;
 
     public Handlers OnClick { get; } = new();
 
@@ -24,6 +29,11 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     /// <summary>Whether a press now would click: the switch, and every canvas group above.</summary>
     public bool IsInteractable => interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(Node);
 
+    /// <summary>Whether the button shows as pressed: held down, or let go less than <see cref="ShortestPress"/> after going down.</summary>
+    public bool IsPressed => pressed || Now < pressShownUntil;
+
+    static double Now => App.Current?.Time.UnscaledTime ?? 0;
+
     /// <summary>Runs the click handlers as a tap would, if the button is interactable.</summary>
     public void Click()
     {
@@ -33,6 +43,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     void IPointerDownHandler.OnPointerDown(PointerEventData pointer)
     {
         pressed = IsInteractable;
+        if (pressed) pressShownUntil = Now + ShortestPress;
         Refresh();
     }
 
@@ -47,11 +58,17 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     protected internal override void Start() => Refresh();
 
     // A canvas group above may change at any time without telling its subtree.
-    protected internal override void Update() => Refresh();
+    protected internal override void Update()
+    {
+        // A tap let go at once keeps its press a little longer: the frames go on until it lifts.
+        if (!pressed && Now < pressShownUntil) App.Current?.RequestFrame();
+        Refresh();
+    }
 
     protected internal override void OnDisable()
     {
         pressed = false;
+        pressShownUntil = double.NegativeInfinity;
         if (TargetGraphic is { } graphic) graphic.StateTint = NormalTint;
     }
 
@@ -60,6 +77,6 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     void Refresh()
     {
         if (TargetGraphic is not { } graphic) return;
-        graphic.StateTint = !IsInteractable ? DisabledTint : pressed ? PressedTint : NormalTint;
+        graphic.StateTint = !IsInteractable ? DisabledTint : IsPressed ? PressedTint : NormalTint;
     }
 }

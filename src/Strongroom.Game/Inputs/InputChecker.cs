@@ -73,6 +73,19 @@ public class InputChecker : RoomClip
     /// <summary>Whether the puzzle's flag is already on.</summary>
     protected bool IsSolved => roomModel is not null && roomModel.GetFlag(flagName);
 
+    /// <summary>
+    /// Binds a tap on one of the panel's keys. Every key shows its press: a drawn key darkens and sinks by
+    /// itself, and a key painted into the face's picture gets a dark veil while pressed.
+    /// </summary>
+    protected void AddKeyOnClick(Node target, Action click, int extent = 0) => ShowPress(AddOnClick(target, click, extent));
+
+    protected void AddKeyOnClick(string path, Action click, int extent = 0) => ShowPress(AddOnClick(path, click, extent));
+
+    static void ShowPress(Button? button)
+    {
+        if (button?.Node is { } key && key.Get<Drawable>() is null) key.Add(new KeyPressShade());
+    }
+
     /// <summary>The component on the child at a path, or none after an error naming the checker, the path and the type.</summary>
     protected T? ComponentAt<T>(string path) where T : class
     {

@@ -6,7 +6,8 @@ namespace Strongroom.Inputs;
 
 /// <summary>
 /// The face of a puzzle key: a brass plate lit from above, with a dark rim, a bright inner edge and a
-/// soft shadow. The tint darkens it as a whole, so a pressed or disabled key reads as such.
+/// soft shadow. The tint darkens it as a whole, so a pressed or disabled key reads as such; while its
+/// button is pressed the plate also sinks onto its shadow.
 /// </summary>
 public sealed class KeyPlate : Drawable
 {
@@ -17,15 +18,20 @@ public sealed class KeyPlate : Drawable
     /// <summary>A plate that stands proud casts a shadow; a sunk one does not.</summary>
     public bool Raised { get; set; } = true;
 
+    /// <summary>How far a pressed plate sinks, as far as its shadow falls.</summary>
+    const float Sink = 3f;
+
     protected override void Draw(DrawContext context)
     {
         var tint = PaintColor(context);
         if (tint.A <= 0) return;
         var canvas = context.Canvas;
         var rect = context.Bounds;
+        bool pressed = Node.Get<Button>()?.IsPressed == true;
+        if (pressed) rect.Offset(0, Sink);
         float r = Math.Min(CornerRadius, Math.Min(rect.Width, rect.Height) / 2);
         using var paint = new SKPaint { IsAntialias = true };
-        if (Raised)
+        if (Raised && !pressed)
         {
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2f);
             paint.MaskFilter = blur;

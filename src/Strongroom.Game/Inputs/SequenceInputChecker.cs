@@ -32,7 +32,7 @@ public class SequenceInputChecker : InputChecker
 
     /// <summary>A tap on the child plays the sound (none for ""), inputs the symbol, then runs the action.</summary>
     public void AddButton(string targetName, int symbol, int extent = 0, string sound = "Click", Action? action = null) =>
-        AddOnClick(targetName, () =>
+        AddKeyOnClick(targetName, () =>
         {
             if (sound != "") SoundManager.Play(sound);
             Input(symbol);

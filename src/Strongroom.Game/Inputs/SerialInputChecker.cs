@@ -63,7 +63,7 @@ public class SerialInputChecker : SequenceInputChecker
     }
 
     public virtual void AddUndoButton(string targetName, int extent = 0, string sound = "Click") =>
-        AddOnClick(targetName, () =>
+        AddKeyOnClick(targetName, () =>
         {
             if (sound != "") SoundManager.Play(sound);
             Undo();

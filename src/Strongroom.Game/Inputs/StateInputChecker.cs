@@ -21,7 +21,7 @@ public class StateInputChecker : InputChecker
     {
         int index = addButtonCount++;
         stateInputButton.Init(units[index], stateCount);
-        AddOnClick(stateInputButton.Node, () =>
+        AddKeyOnClick(stateInputButton.Node, () =>
         {
             if (IsSolved) return;
             if (action is not null)
@@ -45,7 +45,7 @@ public class StateInputChecker : InputChecker
     {
         if (ComponentAt<InputEnterButton>(target) is not { } enter) return;
         bool baked = enter.Node.Get<Button>() is null;
-        AddOnClick(enter.Node, () =>
+        AddKeyOnClick(enter.Node, () =>
         {
             if (baked) enter.Click();
             if (!Check()) enter.PlayFailed();

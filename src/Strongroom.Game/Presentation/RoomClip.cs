@@ -36,31 +36,32 @@ public abstract class RoomClip : View
     /// Runs <paramref name="click"/> on a tap of the target: through the target's own button if it has one,
     /// otherwise through a new invisible area put behind the target's other children, reaching
     /// <paramref name="extent"/> units beyond the target on every side (a negative one shrinks it).
+    /// Gives the button that takes the tap.
     /// </summary>
-    public void AddOnClick(Node target, Action click, int extent = 0) => AddOnClick(target, click, Rect.Inset(-extent));
+    public Button? AddOnClick(Node target, Action click, int extent = 0) => AddOnClick(target, click, Rect.Inset(-extent));
 
     /// <summary>
     /// Runs <paramref name="click"/> on a tap of the part of the target that <paramref name="area"/> lays out
     /// in it: for an object whose rectangle reaches over a neighbour's picture, or over empty wall.
     /// A target with a button of its own keeps its button whole.
     /// </summary>
-    public void AddOnClick(Node target, Action click, Rect area)
+    public Button? AddOnClick(Node target, Action click, Rect area)
     {
         if (target.Get<Button>() is { } own)
         {
             own.OnClick.Add(click);
-            return;
+            return own;
         }
         var clickArea = ObjectAssetManager.GetRoomRectTemplate()();
         clickArea.Layout = area;
         target.AddChild(clickArea, 0);
-        clickArea.Get<Button>()?.OnClick.Add(click);
+        var button = clickArea.Get<Button>();
+        button?.OnClick.Add(click);
+        return button;
     }
 
-    public void AddOnClick(string name, Action click, int extent = 0)
-    {
-        if (Child(name) is { } target) AddOnClick(target, click, extent);
-    }
+    public Button? AddOnClick(string name, Action click, int extent = 0) =>
+        Child(name) is { } target ? AddOnClick(target, click, extent) : null;
 
     public void AddOnClick(string name, Action click, Rect area)
     {

@@ -177,6 +177,32 @@ public sealed class CheckerTests : IDisposable
     };
 
     [Fact]
+    public void Every_key_a_checker_binds_shows_its_press_for_a_moment_whether_drawn_or_painted_into_the_face()
+    {
+        // A key painted into the face's picture is only a place on it; a drawn key is a brass plate.
+        var face = new Node("Face", Rect.Fill) { new Image(Color.White) };
+        var checker = Checker<SequenceInputChecker>(new Node("Assets") { new Strongroom.Presentation.ObjectAssetManager() }, face,
+            new Node("Painted", Rect.At(20, 20, 80, 80)),
+            Strongroom.Scenes.Templates.KitKey("Drawn", Rect.At(200, 20, 80, 80), "1"));
+        checker.Init([0, 1], "Solved", room.Model);
+        checker.AddButton("Painted", 0);
+        checker.AddButton("Drawn", 1);
+
+        foreach (var key in new[] { "Painted", "Drawn" })
+        {
+            var node = room.Stage.Find("Panel/" + key)!;
+            var at = node.LocalToScreen(new(node.Bounds.Left + node.Bounds.Width / 4, node.Bounds.MidY));
+            int Light() => room.Game.Pixel((int)at.X, (int)at.Y).Red;
+            int before = Light();
+            room.Tap(node);
+            Assert.True(Light() < before - 20, $"{key} does not look pressed");
+            room.Wait(Button.ShortestPress + 0.05);
+            Assert.Equal(before, Light());
+        }
+        Assert.True(Solved);
+    }
+
+    [Fact]
     public void The_enter_key_shakes_on_a_wrong_answer_and_solves_a_right_one()
     {
         var checker = Checker<StateInputChecker>(StateKey("Key0", 20), StateKey("Key1", 120), EnterKey());

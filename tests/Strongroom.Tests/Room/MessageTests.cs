@@ -83,26 +83,30 @@ public sealed class MessageTests : IDisposable
         Assert.Empty(tooLong);
     }
 
-    // A wrapped paragraph's last line that holds this many characters or fewer is left alone under the others.
+    // A wrapped Japanese paragraph's last line that holds this many characters or fewer is left alone under the others.
     const int OrphanLength = 2;
 
-    /// <summary>The lines of a laid-out text that end a wrapped paragraph with only a character or two.</summary>
-    static IEnumerable<string> Orphans(TextLayout layout)
+    /// <summary>
+    /// The lines of a laid-out text that end a wrapped paragraph left alone under the others: with only a
+    /// character or two in Japanese, with a single word in English.
+    /// </summary>
+    static IEnumerable<string> Orphans(TextLayout layout, LanguageType language)
     {
         bool wrapped = false;
         foreach (var line in layout.TextLines)
         {
             var characters = layout.Characters.Skip(line.CharacterStart).Take(line.CharacterCount).ToList();
             bool endsParagraph = line == layout.TextLines[^1] || characters.Any(c => c.Text == "\n");
-            int visible = characters.Count(c => c.IsVisible);
-            if (wrapped && endsParagraph && visible <= OrphanLength) yield return string.Concat(characters.Select(c => c.Text)).Trim();
+            var text = string.Concat(characters.Select(c => c.Text)).Trim();
+            bool alone = language == LanguageType.Ja ? characters.Count(c => c.IsVisible) <= OrphanLength : !text.Contains(' ', StringComparison.Ordinal);
+            if (wrapped && endsParagraph && alone) yield return text;
             wrapped = !endsParagraph;
         }
     }
 
     // A hint's text as the window sets it: its lines trimmed, "\n" written out as a break.
-    static string HintText(XElement hint) =>
-        string.Join("\n", hint.Element("content")!.Element("ja")!.Value.Replace("\\n", "\n", StringComparison.Ordinal).Split('\n').Select(l => l.Trim())).Trim();
+    static string HintText(XElement hint, string language) =>
+        string.Join("\n", hint.Element("content")!.Element(language)!.Value.Replace("\\n", "\n", StringComparison.Ordinal).Split('\n').Select(l => l.Trim())).Trim();
 
     static Engine.Text LabelIn(Node root, string path)
     {
@@ -110,19 +114,22 @@ public sealed class MessageTests : IDisposable
         return root.Find(path)!.Get<Engine.Text>()!;
     }
 
-    [Fact]
-    public void No_japanese_message_or_hint_leaves_a_character_or_two_alone_on_its_last_line()
+    [Theory]
+    [InlineData(LanguageType.Ja)]
+    [InlineData(LanguageType.En)]
+    public void No_message_or_hint_leaves_its_last_line_alone_under_the_others(LanguageType language)
     {
+        string tag = language == LanguageType.Ja ? "ja" : "en";
         var line = LabelIn(MessageLine.Build(), "MobMessageBox/Text");
         var hint = LabelIn(Templates.HintWindow(), "Window/HintContent/ScrollView/Viewport/Content/Hint");
-        var texts = TextAssetManager.GetAllMessageKeys().Select(key => (line, key, Shown(Text(key, LanguageType.Ja))))
+        var texts = TextAssetManager.GetAllMessageKeys().Select(key => (line, key, Shown(Text(key, language))))
             .Concat(XDocument.Parse(Assets.ReadText("hints.xml")).Descendants("hint").Select(h =>
-                (hint, h.Attribute("name")!.Value, $"<size=20><b>{h.Element("title")!.Element("ja")!.Value.Trim()}</b></size>\n{HintText(h)}")));
+                (hint, h.Attribute("name")!.Value, $"<size=20><b>{h.Element("title")!.Element(tag)!.Value.Trim()}</b></size>\n{HintText(h, tag)}")));
         var orphans = new List<string>();
         foreach (var (label, key, text) in texts)
         {
             label.Content = text;
-            orphans.AddRange(Orphans(label.Layout).Select(o => $"{key}: '{o}' in {text}"));
+            orphans.AddRange(Orphans(label.Layout, language).Select(o => $"{key}: '{o}' in {text}"));
         }
 
         Assert.True(orphans.Count == 0, string.Join("\n", orphans));

@@ -6,9 +6,9 @@ namespace Strongroom.Tests.Shell;
 /// <summary>A player of the booted game on a headless host: taps what is on screen by name and reads what it shows.</summary>
 public sealed class ShellPlayer : IDisposable
 {
-    public ShellPlayer(string language = "en", int width = 600, int height = 1000)
+    public ShellPlayer(string language = "en", int width = 600, int height = 1000, string? dataFolder = null)
     {
-        Game = new TestGame(width, height, language);
+        Game = new TestGame(width, height, language, dataFolder);
         // A player who accepted the ads notice in an earlier game, so that the title is in front.
         PrefsManager.SavePolicyAccepted();
         Boot();

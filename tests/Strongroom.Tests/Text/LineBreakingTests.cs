@@ -43,7 +43,16 @@ public sealed class LineBreakingTests
         float width = WidthOf("The vault") + 1;
         Assert.Equal(["The vault", "door is", "locked."], Lines("The vault door is locked.", width));
         Assert.Equal(["Strong", "room"], Lines("Strongroom", WidthOf("Strong") + 1));
-        Assert.Equal(["Press the 金", "庫の鍵", "button"], Lines("Press the 金庫の鍵 button", WidthOf("Press the 金") + 1));
+        Assert.Equal(["Press the", "金庫の鍵", "button"], Lines("Press the 金庫の鍵 button", WidthOf("Press the 金") + 1));
+        Assert.Equal(["Press the 金", "庫の鍵 button"], Lines("Press the 金庫の鍵 button", WidthOf("Press the 金庫") + 1));
+    }
+
+    [Fact]
+    public void A_wrapped_english_paragraph_keeps_its_line_count_with_even_lines_rather_than_one_word_alone_at_the_end()
+    {
+        Assert.Equal(["The door shut", "behind me."], Lines("The door shut behind me.", WidthOf("The door shut behind") + 1));
+        Assert.Equal(["It's locked. There's a", "keyhole, so the right", "key should open it."],
+            Lines("It's locked. There's a keyhole, so the right key should open it.", WidthOf("It's locked. There's a keyhole,") + 1));
     }
 
     [Fact]

@@ -39,8 +39,22 @@ public sealed class ButtonTests : IDisposable
         stage.Host.Step();
         Assert.Equal(button.PressedTint, graphic.StateTint);
         Assert.Equal(199, stage.Host.Screen.GetPixel(100, 100).Red);
+        stage.Wait(Button.ShortestPress);
         stage.App.EnqueuePointer(new(PointerPhase.Up, new(100, 100)));
         stage.Host.Step();
+        Assert.Equal(button.NormalTint, graphic.StateTint);
+        Assert.Equal(255, stage.Host.Screen.GetPixel(100, 100).Red);
+    }
+
+    [Fact]
+    public void A_quick_tap_shows_its_press_for_a_moment_and_the_game_draws_it_going()
+    {
+        stage.Host.Click(100, 100);
+        Assert.Equal(button.PressedTint, graphic.StateTint);
+        Assert.Equal(199, stage.Host.Screen.GetPixel(100, 100).Red);
+        Assert.True(stage.App.WantsFrame);
+
+        stage.Wait(Button.ShortestPress + 1.0 / 60);
         Assert.Equal(button.NormalTint, graphic.StateTint);
         Assert.Equal(255, stage.Host.Screen.GetPixel(100, 100).Red);
     }
@@ -57,6 +71,7 @@ public sealed class ButtonTests : IDisposable
 
         group.Interactable = true;
         stage.Host.Click(100, 100);
+        stage.Wait(Button.ShortestPress);
         Assert.Equal(2, log.Count);
         Assert.Equal(button.NormalTint, graphic.StateTint);
     }

@@ -19,7 +19,7 @@ public static class RoomArrows
         Arrow("LeftButton", ArrowDirection.Left, 0, 0.5f, inset, 0),
         Arrow("RightButton", ArrowDirection.Right, 1, 0.5f, -inset, 0),
         Arrow("UpButton", ArrowDirection.Up, 0.5f, 0, 0, inset),
-        Arrow("BackButton", ArrowDirection.Down, 0.5f, 1, 0, -RoomView.BackButtonLift),
+        Arrow("BackButton", ArrowDirection.Back, 0.5f, 1, 0, -RoomView.BackButtonLift),
     };
 
     /// <summary>An arrow whose centre sits at (x, y) from a point of the band given in fractions.</summary>
