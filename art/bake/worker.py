@@ -417,6 +417,21 @@ def main():
                 variant = layers.load(file)
                 alpha = layers.difference_mask(parent_frame, variant, px_reg,
                                                node.get("threshold", 0.03))
+                # a layer that is also drawn over other layers (the robot over the gate, open or shut)
+                # keeps only the pixels that its change looks the same with over each of them, and
+                # always the changed objects themselves
+                if node.get("same_over"):
+                    keep = np.ones(alpha.shape, np.float32)
+                    for other in node["same_over"]:
+                        apply(chains[other] + chain[1:])
+                        over_file = file[:-4] + "_over.png"
+                        dt += render(over_file, reg)
+                        keep *= layers.agreement(variant, layers.load(over_file), px_reg,
+                                                 node.get("same_threshold", 0.05))
+                    apply(chain)
+                    t_alone, own = render_alone(file[:-4] + "_own.png", reg, changed)
+                    dt += t_alone
+                    alpha *= np.maximum(keep, own[..., 3])
             if node.get("crop_from"):
                 cx, cy = [int(v * scale) for v in node["crop_from"]]
                 alpha[:cy, :] = 0
