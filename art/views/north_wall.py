@@ -173,6 +173,8 @@ VIEWS["RobotDetail"] = {
 }
 
 VIEWS["RobotUnder"] = {
+    # dim under the robot, where a small torch lights the key: it needs more samples to come out clean
+    "samples": 160,
     "camera": {"at": (-2.72, 1.38, 0.08), "look": (-2.72, 1.74, 0.0), "fov": 50},
     "base": {"show": ["Robot", "SafeKeyPairOnFloor", "RobotUnderTorch"], "robot": 0},
     "nodes": [{"path": "KeyRect", "objs": ["SafeKeyPairOnFloor"]}],
