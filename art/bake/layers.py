@@ -74,6 +74,21 @@ def difference_mask(ref, variant, region, threshold):
     return alpha
 
 
+def agreement(a, b, region, threshold):
+    """Weight (h, w) that is 0 where two renders of a change over different surroundings disagree
+    inside region (x0, y0, x1, y1), 1 where they agree, with a soft edge between."""
+    h, w = a.shape[:2]
+    x0, y0, x1, y1 = region
+    x1, y1 = min(w, x1), min(h, y1)
+    keep = np.ones((h, w), np.float32)
+    d = _blur(np.abs(a[y0:y1, x0:x1, :3] - b[y0:y1, x0:x1, :3]).max(axis=2), 2)
+    off = (d > threshold).astype(np.float32)
+    off = (_blur(off, 2) > 0.3).astype(np.float32)
+    off = np.clip(_blur(_dilate(off, 2), 3) * 1.2, 0, 1)
+    keep[y0:y1, x0:x1] = 1 - off
+    return keep
+
+
 def bounds(alpha, eps=1 / 255):
     ys, xs = np.nonzero(alpha > eps)
     if len(xs) == 0:

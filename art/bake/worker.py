@@ -281,22 +281,30 @@ def render(path, region=None):
     return time.time() - t
 
 
-def render_alone(path, region, names):
-    """Renders only the named objects and their children on a transparent film."""
+def render_alone(path, region, names, holdout=False):
+    """Renders only the named objects and their children on a transparent film. With `holdout`, the
+    rest is kept as a holdout instead of hidden, so what stands in front of them cuts them out: the
+    picture is what the camera sees of them."""
     scene = bpy.context.scene
     keep = set()
     for name in names:
         root = bpy.data.objects[name]
         keep |= {o.name for o in [root] + list(root.children_recursive)}
-    hidden = [o for o in bpy.data.objects if o.type in ("MESH", "FONT", "CURVE") and not o.hide_render
+    others = [o for o in bpy.data.objects if o.type in ("MESH", "FONT", "CURVE") and not o.hide_render
               and o.name not in keep]
-    for o in hidden:
-        o.hide_render = True
+    for o in others:
+        if holdout:
+            o.is_holdout = True
+        else:
+            o.hide_render = True
     scene.render.film_transparent = True
     dt = render(path, region)
     scene.render.film_transparent = False
-    for o in hidden:
-        o.hide_render = False
+    for o in others:
+        if holdout:
+            o.is_holdout = False
+        else:
+            o.hide_render = False
     return dt, layers.load(path)
 
 
@@ -417,6 +425,23 @@ def main():
                 variant = layers.load(file)
                 alpha = layers.difference_mask(parent_frame, variant, px_reg,
                                                node.get("threshold", 0.03))
+                # a layer that is also drawn over other layers (the robot over the gate, open or shut)
+                # keeps only the pixels that its change looks the same with over each of them, and
+                # always the changed objects themselves
+                if node.get("same_over"):
+                    keep = np.ones(alpha.shape, np.float32)
+                    for other in node["same_over"]:
+                        apply(chains[other] + chain[1:])
+                        over_file = file[:-4] + "_over.png"
+                        dt += render(over_file, reg)
+                        agree = layers.agreement(variant, layers.load(over_file), px_reg,
+                                                 node.get("same_threshold", 0.05))
+                        # what the camera sees of the changed objects in that state stays as well
+                        t_own, own = render_alone(file[:-4] + "_own.png", reg, changed, holdout=True)
+                        dt += t_own
+                        keep *= np.maximum(agree, own[..., 3])
+                    apply(chain)
+                    alpha *= keep
             if node.get("crop_from"):
                 cx, cy = [int(v * scale) for v in node["crop_from"]]
                 alpha[:cy, :] = 0

@@ -51,6 +51,10 @@ VIEWS["SafeLadder"] = {
         # once open, the ladder takes the tap as well as the open leaf
         {"path": "SafeLadderOpened", "objs": ["LadderBoxDoor", "Ladder"],
          "state": {"rot": {"LadderBoxDoorHinge": -100}}},
+        # the locker wall at the edge once every locker of it stands open, which is only ever after the
+        # box was opened: the wall's open doors and the box's open leaf hide each other in places
+        {"path": "SafeLadderOpened/DoorOpened", "objs": ["GridDoorsOpened"],
+         "state": {"show": ["GridDoorsOpened", "GridInsideLit"], "hide": ["GridDoorsClosed"]}},
         {"path": "ClockRect", "objs": ["ClockBody"]},
         {"path": "ClockHand", "objs": ["ClockHand"], "state": {"show": ["ClockHand"]}, "margin": 10},
         {"path": "SafeNestRect", "objs": ["SafeA1Door"]},

@@ -152,20 +152,29 @@ _GATE = {"rot": {"SafeGateGateHinge": -92}}
 VIEWS["RobotDetail"] = {
     "camera": {"at": (-2.0, 0.6, 1.15), "look": (-2.62, 2.1, 0.42), "fov": 52},
     "nodes": [
-        robot(0, "RobotPosition0", eyes=False),
-        {"path": "RobotPosition0/RobotEyes", "objs": ["RobotEyes"], "state": {"show": ["RobotEyes"]}},
-        robot(1, "RobotPosition1"),
-        {"path": "RobotUnderRect", "objs": ["RobotBumper"], "rect_state": {"show": ["Robot"], "robot": 0}},
-        {"path": "SafeKeyPair", "objs": ["SafeKeyPairOnFloor"], "state": {"show": ["SafeKeyPairOnFloor"]}},
+        {"path": "SafeGateRect", "objs": ["SafeGate"]},
         {"path": "SafeGateOpened", "objs": ["SafeGate"], "state": _GATE},
         {"path": "SafeGateOpened/VaultDoorHandle", "objs": ["SafeGateHandle"],
          "state": {"show": ["SafeGateHandle"]}},
-        {"path": "SafeGateRect", "objs": ["SafeGate"]},
-        {"path": "SafeGateHalfOpened", "objs": ["SafeGate"], "state": {"rot": {"SafeGateGateHinge": -32}}},
+        # the key and the robot stand in front of the gate, open or shut: each is drawn over it and
+        # keeps only what looks the same over both
+        {"path": "SafeKeyPair", "objs": ["SafeKeyPairOnFloor"], "state": {"show": ["SafeKeyPairOnFloor"]},
+         "same_over": ["SafeGateOpened"]},
+        robot(0, "RobotPosition0", eyes=False, same_over=["SafeGateOpened"]),
+        {"path": "RobotPosition0/RobotEyes", "objs": ["RobotEyes"], "state": {"show": ["RobotEyes"]},
+         "same_over": ["SafeGateOpened"]},
+        robot(1, "RobotPosition1", same_over=["SafeGateOpened", "SafeKeyPair"]),
+        {"path": "RobotUnderRect", "objs": ["RobotBumper"], "rect_state": {"show": ["Robot"], "robot": 0}},
+        # the gate jerks open and stops on the robot standing in its way (it is shown only then): the
+        # leaf moves as far as the robot lets it, so the picture holds the robot as well
+        {"path": "SafeGateHalfOpened", "objs": ["SafeGate"],
+         "state": {"rot": {"SafeGateGateHinge": -5}, "show": ["Robot", "RobotEyes"], "robot": 0}},
     ],
 }
 
 VIEWS["RobotUnder"] = {
+    # dim under the robot, where a small torch lights the key: it needs more samples to come out clean
+    "samples": 160,
     "camera": {"at": (-2.72, 1.38, 0.08), "look": (-2.72, 1.74, 0.0), "fov": 50},
     "base": {"show": ["Robot", "SafeKeyPairOnFloor", "RobotUnderTorch"], "robot": 0},
     "nodes": [{"path": "KeyRect", "objs": ["SafeKeyPairOnFloor"]}],

@@ -71,9 +71,10 @@ VIEWS["SafeDialDetail"] = {
     "base": {"hide": ["SafeDialPointer"]},
     "nodes": [
         {"path": "Dial", "objs": ["SafeDialFaceFace"]},
-        # the pointer and its guide turn: each is rendered alone, so nothing of the face turns with it
+        # the pointer and its guide turn: each is rendered alone (the pointer with the pin over it), so
+        # nothing of the face turns with it
         {"path": "DialPivot", "objs": ["SafeDialPointer"], "state": {"show": ["SafeDialPointer"]},
-         "pivot": "SafeDialFace", "margin": 6, "alone": True},
+         "pivot": "SafeDialFace", "margin": 6, "alone": ["SafeDialPin"]},
         {"path": "DialPivot/DialGuide", "objs": ["SafeDialGuide"], "state": {"show": ["SafeDialGuide"]},
          "pivot": "SafeDialFace", "margin": 4, "alone": True},
         {"path": "GuideCircle", "objs": ["SafeDialGuideCircle"], "state": {"show": ["SafeDialGuideCircle"]},

@@ -3,7 +3,7 @@ dial carries the clock's twelve marks and the clock's own hand as pointer."""
 import bpy
 
 from ..parts import box, cylinder, empty, hinged_door, hollow_box, plate, polygon, text
-from .ladder_clock import clock_face, hand_outline
+from .ladder_clock import CLOCK_RADIUS, HAND_LENGTH, clock_face, hand_outline
 
 WALL = -3.2
 Y = -0.85
@@ -18,9 +18,13 @@ def build():
     door = hinged_door("DialSafeDoor", w - 0.08, h - 0.08, 0.04, (-(w - 0.08) / 2, -d - 0.001, 0.1),
                        "steel", side="left", parent=root, handle="bar")
     leaf = bpy.data.objects["DialSafeDoor"]
-    dial = clock_face("SafeDialFace", (-0.04, -0.02, 0.06), 0.13, parent=leaf, rot=(90, 0, 0))
-    pointer = polygon("SafeDialPointer", hand_outline(0.1), 0.004, (0, 0, 0.026), "ink",
+    radius = 0.13
+    dial = clock_face("SafeDialFace", (-0.04, -0.02, 0.06), radius, parent=leaf, rot=(90, 0, 0))
+    # the clock's hand and pin, at the dial's scale
+    k = radius / CLOCK_RADIUS
+    pointer = polygon("SafeDialPointer", hand_outline(HAND_LENGTH * k), 0.004, (0, 0, 0.026), "ink",
                       rot=(0, 0, 0), parent=dial)
+    cylinder("SafeDialPin", 0.014 * k, 0.02, (0, 0, 0.031), "brass", axis="Z", parent=dial)
     plate("DialSafeBadge", 0.16, 0.04, (-0.04, -0.028, 0.26), parent=leaf)
     # the display button waiting inside
     from .. import items

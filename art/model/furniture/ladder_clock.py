@@ -13,24 +13,32 @@ LX = 2.36                  # ladder box centre x
 CLOCK = (2.36, WALL + 0.05, 2.42)
 
 
+CLOCK_RADIUS = 0.2
+HAND_LENGTH = 0.15         # the clock's own hour hand
+
+
 def hand_outline(length):
-    """The odd-shaped hand: a long blade with a notch and an arrow tip."""
+    """The odd-shaped hand: a long blade with a notch and an arrow tip. Any copy of it (the dial safe's
+    pointer, the loose hand) is the clock's hand scaled whole, so its shape reads the same at any size."""
     l = length
-    return [(-0.012, -0.05 * l), (0.012, -0.05 * l), (0.014, 0.45 * l), (0.035, 0.5 * l),
-            (0.012, 0.6 * l), (0.01, 0.82 * l), (0.03, 0.82 * l), (0.0, l), (-0.03, 0.82 * l),
-            (-0.01, 0.82 * l), (-0.012, 0.6 * l), (-0.012, 0.45 * l)]
+    k = length / HAND_LENGTH
+    return [(x * k, y * l) for x, y in
+            [(-0.012, -0.05), (0.012, -0.05), (0.014, 0.45), (0.035, 0.5), (0.012, 0.6), (0.01, 0.82),
+             (0.03, 0.82), (0.0, 1.0), (-0.03, 0.82), (-0.01, 0.82), (-0.012, 0.6), (-0.012, 0.45)]]
 
 
 def clock_face(name, loc, radius, parent=None, rot=(90, 0, 180)):
-    """A dial with twelve marks (no numerals), shared by the clock and the dial safe."""
+    """A dial with twelve marks (no numerals), shared by the clock and the dial safe: a smaller one is
+    the clock's face scaled whole, rim and marks alike, so the two are seen to belong together."""
+    k = radius / CLOCK_RADIUS
     root = empty(name, loc, rot, parent)
     cylinder(f"{name}Face", radius, 0.02, (0, 0, 0.01), "paper", axis="Z", parent=root, verts=64)
-    torus(f"{name}Rim", radius, 0.018, (0, 0, 0.02), "brass", axis="Z", parent=root)
+    torus(f"{name}Rim", radius, 0.018 * k, (0, 0, 0.02), "brass", axis="Z", parent=root)
     for i in range(12):
         a = math.radians(90 - 30 * i)
         long = i % 3 == 0
-        m = box(f"{name}Mark{i}", (0.012 if long else 0.007, (0.06 if long else 0.035) * radius / 0.16, 0.003),
-                ((radius - 0.04) * math.cos(a), (radius - 0.04) * math.sin(a), 0.021), "ink",
+        m = box(f"{name}Mark{i}", ((0.012 if long else 0.007) * k, (0.075 if long else 0.04375) * k, 0.003),
+                ((radius - 0.04 * k) * math.cos(a), (radius - 0.04 * k) * math.sin(a), 0.021), "ink",
                 parent=root, bevel=0)
         m.rotation_euler = (0, 0, a - math.pi / 2)
     return root
@@ -41,7 +49,9 @@ def build():
     root = empty("LadderBox", (LX, WALL, 0))
     bw, bh, bd = 0.56, 1.4, 0.3
     z0 = 0.25
-    box("LadderBoxBack", (bw, 0.02, bh), (0, 0.01, z0 + bh / 2), "cavity", parent=root, bevel=0)
+    # the back stands clear of the wall's panelling and rail, so the open box shows no wall through it
+    box("LadderBoxBack", (bw - 0.04, 0.02, bh - 0.04), (0, 0.065, z0 + bh / 2), "cavity", parent=root,
+        bevel=0)
     for i, sx in enumerate((-1, 1)):
         box(f"LadderBoxSide{i}", (0.03, bd, bh), (sx * (bw / 2 - 0.015), bd / 2, z0 + bh / 2),
             "steel_v", parent=root)
@@ -61,11 +71,11 @@ def build():
     text("LadderBoxSign", "\u2191", 0.14, (0, 0, 0), "brass", rot=(90, 0, 0),
          parent=bpy.data.objects["LadderBoxDoor"]).location = (0, -0.02, 0.35)
     # the clock above
-    c = clock_face("Clock", CLOCK, 0.2)
+    c = clock_face("Clock", CLOCK, CLOCK_RADIUS)
     cylinder("ClockBody", 0.215, 0.06, (0, 0, -0.02), "wood", axis="Z", parent=c, verts=64)
     cylinder("ClockPin", 0.014, 0.03, (0, 0, 0.035), "brass", axis="Z", parent=c)
     minute = polygon("ClockMinuteHand", [(-0.006, -0.02), (0.006, -0.02), (0.003, 0.16), (-0.003, 0.16)],
                      0.003, (0, 0, 0.027), "ink", rot=(0, 0, 0), parent=c)
-    hand = polygon("ClockHand", hand_outline(0.15), 0.004, (0, 0, 0.032), "ink", rot=(0, 0, 0),
+    hand = polygon("ClockHand", hand_outline(HAND_LENGTH), 0.004, (0, 0, 0.032), "ink", rot=(0, 0, 0),
                    parent=c)
     optional(hand)

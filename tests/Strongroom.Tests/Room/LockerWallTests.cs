@@ -181,6 +181,19 @@ public sealed class LockerWallTests : IDisposable
     }
 
     [Fact]
+    public void The_ladder_box_view_shows_the_wall_at_its_edge_open_once_every_locker_is()
+    {
+        room.Model.SetFlag("SafeLadderUnlocked");
+        room.Show("SafeLadder");
+        Assert.True(room.Child("SafeLadderOpened").ActiveSelf);
+        Assert.False(room.Child("SafeLadderOpened/DoorOpened").ActiveSelf);
+
+        room.Model.SetFlag("SafeGridAllOpened");
+        Assert.True(room.Child("SafeLadderOpened/DoorOpened").ActiveSelf);
+        Assert.Empty(room.Game.Errors);
+    }
+
+    [Fact]
     public void A_screenshot_in_the_close_up_leaves_the_arrows_out_of_the_picture()
     {
         room.TapAt(Locker(4, 4));

@@ -12,6 +12,7 @@ public sealed class NMSafeLadder
     public readonly string clockRect = "ClockRect";
     public readonly string clockHand = "ClockHand";
     public readonly string safeGridRect = "SafeGridRect";
+    public readonly string doorOpened = "SafeLadderOpened/DoorOpened";
 }
 
 /// <summary>
@@ -51,5 +52,7 @@ public sealed class FaceSafeLadder : RoomFace
         AddOnClick(nm.safeNestRect, () => RoomSequences.SiblingJump(roomModel, "SafeNestHintDetail"));
         Bind(nm.safeNestRect, RoomExtension.NeedsToMoveSafeNestHint(), roomModel);
         AddOnClick(nm.safeGridRect, () => RoomSequences.SiblingJump(roomModel, "GridLocker"));
+        // The locker wall at the edge stands open once all its lockers are (always after the box was opened).
+        Bind(nm.doorOpened, "SafeGridAllOpened", roomModel);
     }
 }
