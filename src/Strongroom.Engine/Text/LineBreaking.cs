@@ -33,6 +33,10 @@ public static class LineBreaking
     // The particles that end a phrase before the next word: a break after one reads well.
     const string Particles = "はがをにでともへやのかてな";
 
+    // Pairs that begin with a particle's kana but hold together: compound particles and common words
+    // (から, もう, には, ので...), so a break between the two cuts a word.
+    static readonly string[] Joined = ["から", "もう", "には", "では", "とは", "へは", "にも", "でも", "とも", "ても", "ては", "での", "との", "への", "ので", "のに", "など", "なら", "かな"];
+
     /// <summary>
     /// How well a break between two Japanese characters falls between phrases, as a share of the cost of
     /// a break inside a word: none after a comma, a full stop, a closing mark or a space; a quarter after a
@@ -42,7 +46,7 @@ public static class LineBreaking
     public static float PhraseBreakCost(int before, int after)
     {
         if (before == ' ' || before == '\u3000' || PhraseEnd.Contains((char)before, StringComparison.Ordinal)) return 0;
-        bool particle = Particles.Contains((char)before, StringComparison.Ordinal), kanaAfter = IsHiragana(after);
+        bool particle = Particles.Contains((char)before, StringComparison.Ordinal) && !IsJoined(before, after), kanaAfter = IsHiragana(after);
         if (particle && !kanaAfter) return 0.25f;
         // A particle before kana may still be part of a word (もう, から), and kana before a kanji may end
         // one (取り残す): likely phrase ends, but less sure.
@@ -51,6 +55,8 @@ public static class LineBreaking
     }
 
     static bool IsHiragana(int c) => c is >= 0x3041 and <= 0x309f;
+
+    static bool IsJoined(int before, int after) => Array.Exists(Joined, pair => pair[0] == before && pair[1] == after);
 
     /// <summary>Whether a line may break between <paramref name="before"/> and <paramref name="after"/>; white space is asked about by the caller.</summary>
     public static bool CanBreakBetween(int before, int after)

@@ -34,6 +34,7 @@ public sealed class LineBreakingTests
     [InlineData("閉店後、扉が閉まって金庫室に取り残された。", 16, new[] { "閉店後、扉が閉まって", "金庫室に取り残された。" })]
     [InlineData("ラベルを貼った。升目がちょうど下のダイヤルに並ぶ。", 16, new[] { "ラベルを貼った。升目が", "ちょうど下のダイヤルに並ぶ。" })]
     [InlineData("金庫の扉は閉まっている", 12, new[] { "金庫の扉は閉まっている" })]
+    [InlineData("鍵がかかっている。鍵穴があるから、合う鍵で開くはずだ。", 20, new[] { "鍵がかかっている。鍵穴が", "あるから、合う鍵で開くはずだ。" })]
     public void A_wrapped_japanese_paragraph_keeps_its_line_count_with_even_lines_broken_between_phrases(string text, int perLine, string[] lines) =>
         Assert.Equal(lines, Lines(text, perLine * 20));
 
