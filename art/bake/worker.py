@@ -308,6 +308,28 @@ def render_alone(path, region, names, holdout=False):
     return dt, layers.load(path)
 
 
+def clip_over(node, parent_chain, chain, changed, reg, alpha, units, px, file, footprints):
+    """A door drawn over its neighbours' layers ("over": their paths): where those layers lie, this
+    one keeps only the door itself, rendered alone, so that a neighbour standing open under it keeps
+    its own open picture round the door instead of the shut one this layer was made on. Its own
+    opening stays as it is."""
+    apply(parent_chain)
+    own = projected(node["objs"], units)
+    apply(chain)
+    _, alone = render_alone(file.replace(".png", "-alone.png"), reg, changed)
+    inside = np.zeros(alpha.shape, bool)
+    for path in node["over"]:
+        if path not in footprints:
+            raise ViewError(f"view {VIEW}: {node['path']} is over {path}, which is not a layer before it")
+        inside |= footprints[path] > 1 / 255
+    if own:
+        sx, sy = px[0] / units[0], px[1] / units[1]
+        x0, y0 = int(own[0] * sx), int(own[1] * sy)
+        x1, y1 = int(math.ceil((own[0] + own[2]) * sx)), int(math.ceil((own[1] + own[3]) * sy))
+        inside[max(0, y0):y1, max(0, x0):x1] = False
+    return np.where(inside, np.minimum(alpha, alone[..., 3]), alpha)
+
+
 def render_icon(path, tmp, px):
     """The same camera at 256 px on a transparent film, without the studio's backdrop."""
     scene = bpy.context.scene
@@ -372,6 +394,7 @@ def main():
         render_icon(os.path.join(out_dir, "icon.webp"), tmp, px)
     nodes_out = []
     frames = {"": base}
+    footprints = {}                      # each layer's alpha, for the layers drawn over it
     chains = {"": [base_state]}
     total = sum(1 for n in view["nodes"] if n.get("state"))
     done = 0
@@ -442,6 +465,10 @@ def main():
                         keep *= np.maximum(agree, own[..., 3])
                     apply(chain)
                     alpha *= keep
+                whole_alpha = alpha
+                if node.get("over"):
+                    alpha = clip_over(node, parent_chain, chain, changed, reg, alpha, units, px,
+                                      file, footprints)
             if node.get("crop_from"):
                 cx, cy = [int(v * scale) for v in node["crop_from"]]
                 alpha[:cy, :] = 0
@@ -459,8 +486,10 @@ def main():
                 if node.get("icon"):
                     render_icon(os.path.join(out_dir, node["icon"]), tmp, px)
                 node = dict(node, image=False)
+            footprints[path] = alpha
             comp = parent_frame.copy()
-            a = alpha[..., None]
+            # children compare with the whole state, also where "over" trimmed this layer
+            a = (whole_alpha if node.get("over") else alpha)[..., None]
             comp[..., :3] = parent_frame[..., :3] * (1 - a) + variant[..., :3] * a
             frames[path] = comp
             if node.get("image", True):

@@ -13,8 +13,28 @@ def door(name):
     return f"Safe{name}Door"
 
 
-def opened(name, path, **extra):
-    node = {"path": path, "objs": [door(name)], "state": {"rot": {f"Safe{name}Hinge": 105}}}
+# The doors hang on swing-out hinges: a door turns 105 degrees and comes this far (metres) out
+# from the wall as it opens, so that it swings clear of a stud on its hinge side and leaves its own
+# opening free.
+SWING_OUT = 0.06
+OPEN_DEG = 105
+
+
+def open_state(name, deg=OPEN_DEG, inward=0.0, **more):
+    """The state of a door standing open: its hinge turned and carried out from the wall (and
+    `inward` metres across, over its own opening)."""
+    st = {"rot": {f"Safe{name}Hinge": deg}, "move": {f"Safe{name}Hinge": (inward, SWING_OUT, 0)}}
+    st.update(more)
+    return st
+
+
+def opened(name, path, over=(), swing=None, **extra):
+    """A door standing open. `over`: the neighbours' open doors (their paths) that this one is drawn
+    over: a door swings out over the neighbour on its hinge side, so that one is listed first.
+    `swing`: open_state's arguments for a door that opens otherwise."""
+    node = {"path": path, "objs": [door(name)], "state": open_state(name, **(swing or {}))}
+    if over:
+        node["over"] = list(over)
     node.update(extra)
     return node
 
@@ -40,13 +60,14 @@ VIEWS["WallLockerLeft"] = {
         rect("SafeLabelHintRect", "D1", "D2", "D3", "D4"),
         rect("SafeNestHintDetailRect", "A1"),
         rect("SafeNestInputRect", "A2"),
+        # the lit displays lie on their doors: drawn first, so that an open door covers its own
+        show("SafeFlipInputDisplay", "SafeC2ScreenLit"),
+        show("SafeNestInputDisplay", "SafeA2ScreenLit"),
         opened("A2", "SafeNestInputOpened"),
         show("SafeNestInputOpened/Battery", "SafeA2Battery"),
         rect("SafeFlipKeyHoleRect", "C1", "C2"),
         rect("SafeOrderRect", "B1", "B2", "B3"),
         *LABELS,
-        show("SafeFlipInputDisplay", "SafeC2ScreenLit"),
-        show("SafeNestInputDisplay", "SafeA2ScreenLit"),
     ],
 }
 
@@ -54,6 +75,8 @@ VIEWS["WallLockerRight"] = {
     "camera": cam("B1", "C", "B3", pad=0.1),
     "nodes": [
         rect("SafeAreaInputRect", "G"),
+        # the lit display lies on G's door: drawn first, so that the open door covers it
+        show("SafeAreaInputDisplay", "SafeGScreenLit"),
         opened("G", "SafeAreaInputOpened"),
         show("SafeAreaInputOpened/SafeFlipKey2", "SafeGKey"),
         rect("SafeKeyPairRect", "F1", "F2", "F3", "F4"),
@@ -62,7 +85,6 @@ VIEWS["WallLockerRight"] = {
         rect("SafeFlipKeyHoleRect", "C1", "C2"),
         rect("SafeOrderRect", "B1", "B2", "B3"),
         *LABELS,
-        show("SafeAreaInputDisplay", "SafeGScreenLit"),
     ],
 }
 
@@ -70,10 +92,13 @@ VIEWS["SafeFlipDetail"] = {
     # a little to the right of the flip doors, so that a tappable strip of F1 and F3 stays in view
     "camera": cam("E1", "E2", pad=1.3, offset=(-0.04, 0, 0)),
     "nodes": [
-        rect("LockerE1Rect", "E1"),
-        opened("E1", "LockerE1Opened"),
         rect("LockerE2Rect", "E2"),
         opened("E2", "LockerE2Opened"),
+        rect("LockerE1Rect", "E1"),
+        # E1 stands square to the wall, straddling the seam, so that both plates' backs stay whole
+        # in view with both doors open; seen edge on, it takes the taps on its opening too
+        opened("E1", "LockerE1Opened", over=["LockerE2Opened"], swing={"deg": 90, "inward": 0.01},
+               objs=["SafeE1Door", "SafeE1RimH0", "SafeE1RimH1"]),
         rect("SafeFlipHintRect", "SafeE1PlateFront"),
         rect("SafeFlipKeyHoleRect", "C1", "C2"),
         rect("SafeKeyPairRect", "F1", "F3"),
@@ -92,9 +117,10 @@ VIEWS["SafeFlipKeyHole"] = {
         opened("C1", "SafeKeyHoleOpened"),
         show("SafeKeyHoleOpened/SafePositionKey", "SafeC1Key"),
         rect("SafeFlipInputRect", "C2"),
+        # the lit display lies on C2's door: drawn first, so that the open door covers it
+        show("SafeFlipInputDisplay", "SafeC2ScreenLit"),
         opened("C2", "SafeFlipInputOpened"),
         show("SafeFlipInputOpened/VaultCoverKey", "SafeC2Key"),
-        show("SafeFlipInputDisplay", "SafeC2ScreenLit"),
         rect("SafeFlipRect", "E1", "E2"),
         rect("SafeNestRect", "A2"),
     ],
@@ -104,9 +130,15 @@ VIEWS["SafeKeyPair"] = {
     "camera": cam("F1", "F4", pad=0.45),
     "nodes": [
         *[rect(f"SafeF{i}Rect", f"F{i}") for i in range(1, 5)],
-        *[opened(f"F{i}", f"SafeF{i}Opened") for i in range(1, 5)],
+        # each door swings out over the safe on its right: the right-hand ones go first
+        opened("F4", "SafeF4Opened"),
+        opened("F2", "SafeF2Opened", over=["SafeF4Opened"]),
+        opened("F3", "SafeF3Opened", over=["SafeF4Opened", "SafeF2Opened"]),
         {"path": "SafeF3Opened/ClockHand", "objs": ["SafeF3Hand"],
-         "state": {"rot": {"SafeF3Hinge": 105}, "show": ["SafeF3Hand", "SafeF3HandLamp"]}},
+         "state": open_state("F3", show=["SafeF3Hand", "SafeF3HandLamp"]),
+         "over": ["SafeF4Opened", "SafeF2Opened"]},
+        opened("F1", "SafeF1Opened", over=["SafeF2Opened", "SafeF3Opened",
+                                             "SafeF3Opened/ClockHand", "SafeF4Opened"]),
     ],
 }
 
@@ -117,9 +149,13 @@ VIEWS["SafeLabelHint"] = {
         # the label halves are stuck on the doors of D1 and D3: drawn before the open doors, which
         # cover them when those doors swing open
         *LABELS,
-        *[opened(f"D{i}", f"SafeD{i}Opened") for i in range(1, 5)],
+        # each door swings out over the safe on its right: the right-hand ones go first
+        opened("D4", "SafeD4Opened"),
         {"path": "SafeD4Opened/SafeLadderKey", "objs": ["SafeD4Key"],
-         "state": {"rot": {"SafeD4Hinge": 105}, "show": ["SafeD4Key"]}},
+         "state": open_state("D4", show=["SafeD4Key"])},
+        opened("D3", "SafeD3Opened", over=["SafeD4Opened", "SafeD4Opened/SafeLadderKey"]),
+        opened("D2", "SafeD2Opened", over=["SafeD3Opened"]),
+        opened("D1", "SafeD1Opened", over=["SafeD2Opened"]),
     ],
 }
 
@@ -156,11 +192,12 @@ VIEWS["SafeNestHintDetail"] = {
 VIEWS["SafeOrder"] = {
     "camera": cam("B1", "B3", pad=0.5),
     "nodes": [
-        rect("Safe1Rect", "B1"), opened("B1", "Safe1Opened"),
-        rect("Safe2Rect", "B2"), opened("B2", "Safe2Opened"),
-        {"path": "Safe2Opened/SafeGridKey", "objs": ["SafeB2Key"],
-         "state": {"rot": {"SafeB2Hinge": 105}, "show": ["SafeB2Key"]}},
+        # each door swings out over the safe on its right: the right-hand ones go first
         rect("Safe3Rect", "B3"), opened("B3", "Safe3Opened"),
+        rect("Safe2Rect", "B2"), opened("B2", "Safe2Opened", over=["Safe3Opened"]),
+        {"path": "Safe2Opened/SafeGridKey", "objs": ["SafeB2Key"],
+         "state": open_state("B2", show=["SafeB2Key"]), "over": ["Safe3Opened"]},
+        rect("Safe1Rect", "B1"), opened("B1", "Safe1Opened", over=["Safe2Opened", "Safe2Opened/SafeGridKey"]),
         {"path": "HintWindow", "rect": [0, 0, 640, 640]},
         {"path": "HintWindow/Frame", "rect": [70, 70, 500, 500]},
         {"path": "HintWindow/Frame/HintClose", "rect": [520, 70, 50, 50]},

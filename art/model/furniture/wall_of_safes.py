@@ -27,6 +27,10 @@ GRID = [row.split() for row in LAYOUT]
 # suit doors: S spades, H hearts, R diamonds (red), C clubs; P plain
 SUITS = {"S": "\u2660", "H": "\u2665", "R": "\u2666", "C": "\u2663"}
 STUDS = {"I": (8, 4), "II": (2, 1), "III": (4, 4), "IV": (7, 1)}
+# doors whose pull lies flat along the bottom edge: how far its middle sits from the lock side and
+# above the edge (D1's goes further in, clear of stud II on its corner)
+LOW_PULLS = {"D1": (0.085, 0.022), "D2": (0.052, 0.022), "D3": (0.052, 0.022),
+             "D4": (0.052, 0.022), "B2": (0.052, 0.016)}
 
 
 def unit_x(col):
@@ -78,6 +82,10 @@ def build():
         s = cylinder(f"Stud{numeral}", 0.045, 0.012, (unit_x(sc), DEPTH + 0.04, unit_z(sr)),
                      "brass", axis="Y", verts=32, parent=root)
         s.rotation_euler = (-math.pi / 2, math.pi, 0)
+        # a post in the seams' crossing holds the stud out before the doors, so that every door
+        # round it can swing open underneath
+        cylinder(f"Stud{numeral}Post", 0.006, 0.038, (unit_x(sc), DEPTH + 0.015, unit_z(sr)),
+                 "steel_dark", axis="Y", verts=16, bevel=0, parent=root)
         # a cream enamel face with a black numeral and emblem, to read from the wall's close-ups
         cylinder(f"Stud{numeral}Face", 0.038, 0.001, (0, 0, 0.0062), "plate_text", axis="Z",
                  verts=32, bevel=0, parent=s)
@@ -142,6 +150,12 @@ def _safe(root, name, c0, r0, nc, nr):
     if name.startswith("P"):
         box(f"Safe{name}Pull", (0.05, 0.014, 0.014), (-(dw - GAP) / 2 + 0.035, front - 0.007, 0),
             "brass", parent=door, bevel=0.004)
+    elif name in LOW_PULLS:
+        # a door whose face is full (the dial windows, the order drawing): a flat pull along its
+        # bottom edge, clear of what the face carries
+        across, up = LOW_PULLS[name]
+        box(f"Safe{name}Pull", (0.05, 0.014, 0.014), (-(dw - GAP) / 2 + across, front - 0.007,
+            -(dh - GAP) / 2 + up), "brass", parent=door, bevel=0.004)
     else:
         box(f"Safe{name}Pull", (0.014, 0.014, 0.05), (-(dw - GAP) / 2 + 0.035, front - 0.007,
             -0.11 if low else -0.05), "brass", parent=door, bevel=0.004)

@@ -101,10 +101,11 @@ def _order_drawing():
 
 
 def _key_holes():
-    """C1: six key holes, 3 x 2, on the door; C2: the flip panel's six buttons and its display."""
+    """C1: six key holes, 3 x 2, in the middle of the door, clear of its pull; C2: the flip panel's
+    six buttons and its display."""
     for i in range(6):
         r, c = divmod(i, 3)
-        keyhole(f"SafeC1Hole{i}", (-0.3 + c * 0.1 + 0.1, FRONT - 0.004, 0.04 - r * 0.075),
+        keyhole(f"SafeC1Hole{i}", ((c - 1) * 0.1, FRONT - 0.004, 0.04 - r * 0.075),
                 parent=door("C1"), radius=0.022)
     d = door("C2")
     for i in range(6):
@@ -290,7 +291,10 @@ def _hand_in_f3(root):
     data.shadow_soft_size = 0.04
     data.color = (1.0, 0.9, 0.75)
     lamp = bpy.data.objects.new("SafeF3HandLamp", data)
-    lamp.location = inside("F3", 0.26, 0.17)
+    # low, deep and towards the lock side, well away from the open door, which swings out on the
+    # hinge side and would catch the light
+    x, y, z = inside("F3", 0.15, 0.12)
+    lamp.location = (x + 0.07, y, z)
     bpy.context.scene.collection.objects.link(lamp)
     lamp.parent = root
     optional(lamp)
