@@ -25,6 +25,8 @@ public class RoomView : PickView
     public override void Init(RoomModel roomModel, RoomConfiguration roomConfiguration)
     {
         base.Init(roomModel, roomConfiguration);
+        // A face is a still picture of many layers under arrows that blink: it is drawn once and kept.
+        foreach (var face in units.Values) face.Ensure<DrawCache>();
         var other = DisplayManager.GetPlatform() == DisplayPlatform.Mob ? "RoomWebUI" : "RoomMobUI";
         if (Node.Parent?.Child(other) is { } layout) this.DisableAndDestroy(layout);
 
