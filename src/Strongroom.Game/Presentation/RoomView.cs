@@ -159,12 +159,12 @@ public class RoomView : PickView
 
     /// <summary>
     /// Has the pictures a tap may show next made ahead of need: this face's hidden layers, and the faces and
-    /// input panels its arrows and taps lead to as they would show now.
+    /// input panels its arrows, its back button and its taps lead to as they would show now.
     /// </summary>
     void WarmAround(RoomFace face)
     {
         foreach (var image in face.Node.GetAllInChildren<Image>(includeInactive: true)) image.Prefetch();
-        foreach (var name in new[] { face.left, face.right, face.up }.Concat(face.ahead))
+        foreach (var name in new[] { face.left, face.right, face.up, Model.BackFace }.Concat(face.ahead))
         {
             if (!RoomFace.IsSet(name)) continue;
             if (units.ContainsKey(name!)) PrefetchUnit(name!);
