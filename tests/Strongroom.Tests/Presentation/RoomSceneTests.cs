@@ -68,9 +68,9 @@ public sealed class RoomSceneTests : IDisposable
         {
             model.SetFace(name);
             game.Host.RunFor(0.5);
-            Draw();
-            Draw();
             var cache = face.Get<DrawCache>()!;
+            // Pictures made ahead on workers may still arrive and be drawn for a few frames.
+            for (int frame = 0; frame < 60 && !cache.Holding; frame++) Draw();
             // A face with something that moves on it all the while is drawn layer by layer.
             if (!cache.Holding)
             {
