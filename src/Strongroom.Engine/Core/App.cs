@@ -16,6 +16,7 @@ public sealed class App : IDisposable
     readonly Queue<PointerInput> pointerQueue = new();
     readonly List<Action> frameEndActions = [];
     bool dirty = true;
+    int drawEpoch;
     bool frameRequested = true;
     bool backPressed, backPending;
     bool resting;
@@ -72,10 +73,27 @@ public sealed class App : IDisposable
 
     internal static int LayoutVersion => layoutVersion;
 
-    /// <summary>Something that changes layout or drawing happened: draw again.</summary>
+    /// <summary>
+    /// Something that changes layout or drawing happened, anywhere: draw again, and let go of every
+    /// drawing kept for a still node, since it may be in any of them.
+    /// </summary>
     public static void Invalidate()
     {
-        if (Current is { } app) { app.dirty = true; }
+        if (Current is not { } app) return;
+        app.dirty = true;
+        app.drawEpoch++;
+    }
+
+    /// <summary>Something of one node changed: draw again; only the drawings kept at it and above it are stale.</summary>
+    public static void Invalidate(Node? node)
+    {
+        if (node is null)
+        {
+            Invalidate();
+            return;
+        }
+        node.Touch();
+        if (Current is { } app) app.dirty = true;
     }
 
     internal static void BumpLayout()
@@ -83,6 +101,19 @@ public sealed class App : IDisposable
         Interlocked.Increment(ref layoutVersion);
         Invalidate();
     }
+
+    /// <summary>One node was laid out afresh: the world places of it and its children change, no one else's.</summary>
+    internal static void BumpLayout(Node node)
+    {
+        Interlocked.Increment(ref layoutVersion);
+        Invalidate(node);
+    }
+
+    /// <summary>Counts the changes whose node is not known; a kept drawing made before the last of them is stale.</summary>
+    internal int DrawEpoch => drawEpoch;
+
+    /// <summary>Draw again, though no kept drawing is stale: what moved said so itself where it did.</summary>
+    internal void Redraw() => dirty = true;
 
     /// <summary>Asks for one more frame even though nothing visible changed.</summary>
     public void RequestFrame() => frameRequested = true;

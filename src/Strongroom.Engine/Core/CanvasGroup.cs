@@ -10,9 +10,9 @@ public sealed class CanvasGroup : Component
     bool interactable = true;
     bool blocksRaycasts = true;
 
-    public float Alpha { get => alpha; set { alpha = value; App.Invalidate(); } }
-    public bool Interactable { get => interactable; set { interactable = value; App.Invalidate(); } }
-    public bool BlocksRaycasts { get => blocksRaycasts; set { blocksRaycasts = value; App.Invalidate(); } }
+    public float Alpha { get => alpha; set { alpha = value; Changed(); } }
+    public bool Interactable { get => interactable; set { interactable = value; Changed(); } }
+    public bool BlocksRaycasts { get => blocksRaycasts; set { blocksRaycasts = value; Changed(); } }
 
     /// <summary>Stops the groups above from applying to this subtree.</summary>
     public bool IgnoreParentGroups { get; set; }

@@ -24,13 +24,16 @@ public abstract class Component
         {
             if (enabled == value) return;
             enabled = value;
-            App.Invalidate();
+            Changed();
             if (Node is not null && Node.ActiveInHierarchy) Lifecycle.EnabledChanged(this);
         }
     }
 
     /// <summary>Enabled and on an active node.</summary>
     public bool IsActiveAndEnabled => enabled && !IsDestroyed && Node is not null && Node.ActiveInHierarchy;
+
+    /// <summary>Something this component shows changed: draw again.</summary>
+    protected void Changed() => App.Invalidate(Node);
 
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }

@@ -139,7 +139,16 @@ public class Node : IEnumerable
 
     void Changed()
     {
-        App.BumpLayout();
+        App.BumpLayout(this);
+    }
+
+    /// <summary>Grows with every change to the node or anything below it; a drawing kept for it is stale once it grew.</summary>
+    internal int Revision { get; private set; }
+
+    /// <summary>Marks a change of this node, seen by it and every node above it.</summary>
+    internal void Touch()
+    {
+        for (var node = this; node is not null; node = node.Parent) node.Revision++;
     }
 
     // ---- activity ----
@@ -154,7 +163,7 @@ public class Node : IEnumerable
         if (activeSelf == active) return;
         bool was = ActiveInHierarchy;
         activeSelf = active;
-        App.Invalidate();
+        App.Invalidate(this);
         bool now = ActiveInHierarchy;
         if (was != now) Lifecycle.ActivityChanged(this, now);
     }
@@ -179,7 +188,7 @@ public class Node : IEnumerable
         bool wasActive = false;
         child.Parent = this;
         if (index < 0 || index > children.Count) children.Add(child); else children.Insert(index, child);
-        App.BumpLayout();
+        App.BumpLayout(this);
         if (child.ActiveInHierarchy != wasActive) Lifecycle.ActivityChanged(child, true);
         return child;
     }
@@ -188,9 +197,18 @@ public class Node : IEnumerable
     public void Detach()
     {
         bool was = ActiveInHierarchy;
-        if (Parent is not null) { Parent.children.Remove(this); Parent = null; }
-        else OwnerScene?.RemoveRoot(this);
-        App.BumpLayout();
+        if (Parent is not null)
+        {
+            var parent = Parent;
+            parent.children.Remove(this);
+            Parent = null;
+            App.BumpLayout(parent);
+        }
+        else
+        {
+            OwnerScene?.RemoveRoot(this);
+            App.BumpLayout();
+        }
         if (was) Lifecycle.ActivityChanged(this, false);
     }
 
@@ -202,7 +220,7 @@ public class Node : IEnumerable
             if (Parent is null) return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
-            App.Invalidate();
+            App.Invalidate(Parent);
         }
     }
 
@@ -245,7 +263,7 @@ public class Node : IEnumerable
         if (component.Node is not null) throw new InvalidOperationException($"{component.GetType().Name} already belongs to {component.Node.Name}");
         component.Node = this;
         components.Add(component);
-        App.Invalidate();
+        App.Invalidate(this);
         if (ActiveInHierarchy) Lifecycle.ComponentAdded(component);
         return component;
     }

@@ -16,6 +16,12 @@ public sealed class DrawContext
 
     /// <summary>Screen pixels per unit of the node, for choosing picture resolutions.</summary>
     public float PixelScale { get; internal set; } = 1f;
+
+    /// <summary>Where the screen's top left lies on the canvas: a kept drawing covers only its node's part of the screen.</summary>
+    internal SKMatrix Origin { get; init; } = SKMatrix.Identity;
+
+    /// <summary>Whether nodes that keep their drawing may draw it from what they kept.</summary>
+    internal bool KeepsDrawings { get; init; }
 }
 
 /// <summary>A component that paints its node. It takes the pointer unless <see cref="RaycastTarget"/> is off.</summary>
@@ -26,10 +32,10 @@ public abstract class Drawable : Component, IRaycastTarget
     bool raycastTarget = true;
 
     /// <summary>The tint; its alpha multiplies everything drawn.</summary>
-    public Color Color { get => color; set { color = value; App.Invalidate(); } }
+    public Color Color { get => color; set { color = value; Changed(); } }
 
     /// <summary>A second tint that widgets own (a button's pressed or disabled look), so the first stays the game's.</summary>
-    public Color StateTint { get => stateTint; set { if (stateTint == value) return; stateTint = value; App.Invalidate(); } }
+    public Color StateTint { get => stateTint; set { if (stateTint == value) return; stateTint = value; Changed(); } }
 
     /// <summary>The colour to paint with: both tints and the inherited opacity.</summary>
     protected Color PaintColor(DrawContext context)
@@ -38,7 +44,7 @@ public abstract class Drawable : Component, IRaycastTarget
         return c.WithAlpha(c.A * context.Alpha);
     }
 
-    public bool RaycastTarget { get => raycastTarget; set { raycastTarget = value; App.Invalidate(); } }
+    public bool RaycastTarget { get => raycastTarget; set { raycastTarget = value; Changed(); } }
 
     protected internal abstract void Draw(DrawContext context);
 }

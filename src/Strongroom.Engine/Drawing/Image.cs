@@ -31,20 +31,20 @@ public class Image : Drawable
         Color = color;
     }
 
-    public Picture? Picture { get => picture; set { picture = value; App.Invalidate(); } }
-    public ImageType Type { get => type; set { type = value; App.Invalidate(); } }
+    public Picture? Picture { get => picture; set { picture = value; Changed(); } }
+    public ImageType Type { get => type; set { type = value; Changed(); } }
 
     /// <summary>How much of a filled image shows, 0 to 1, as a wedge swept clockwise from six o'clock.</summary>
-    public float FillAmount { get => fillAmount; set { fillAmount = Math.Clamp(value, 0, 1); App.Invalidate(); } }
+    public float FillAmount { get => fillAmount; set { fillAmount = Math.Clamp(value, 0, 1); Changed(); } }
 
     /// <summary>Fits the picture inside the rectangle at its own aspect ratio, centred.</summary>
-    public bool PreserveAspect { get => preserveAspect; set { preserveAspect = value; App.Invalidate(); } }
+    public bool PreserveAspect { get => preserveAspect; set { preserveAspect = value; Changed(); } }
 
     /// <summary>Triangles to paint instead of the rectangle; they take the picture by their coordinates.</summary>
-    public Mesh? Mesh { get => mesh; set { mesh = value; App.Invalidate(); } }
+    public Mesh? Mesh { get => mesh; set { mesh = value; Changed(); } }
 
     /// <summary>The image's own copy of the material it was given; set its values here.</summary>
-    public Material? Material { get => material; set { material = value?.Copy(); App.Invalidate(); } }
+    public Material? Material { get => material; set { material = value?.Copy(); Changed(); } }
 
     /// <summary>The rectangle the picture covers within the node, after keeping its aspect.</summary>
     public SKRect PictureRect(SKRect bounds)
@@ -108,7 +108,7 @@ public class Image : Drawable
         bool still = pixels == lastPixels;
         lastPixels = pixels;
         var (image, exact) = picture!.ForDrawing(pixels, prepare: still);
-        if (!exact && !still) App.Invalidate();
+        if (!exact && !still) Changed();
         // Mipmaps are made once per image and only pay for a stand-in far larger than drawn.
         var sampling = exact || image.Width <= 2 * pixels.Width ? Exact : Mipmapped;
         paint.Color = SKColors.White.WithAlpha(ToByte(color.A));

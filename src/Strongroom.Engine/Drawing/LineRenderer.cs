@@ -16,14 +16,14 @@ public sealed class LineRenderer : Drawable
 
     public IReadOnlyList<Vector2> Points => points;
 
-    public float StartWidth { get => startWidth; set { startWidth = value; App.Invalidate(); } }
-    public float EndWidth { get => endWidth; set { endWidth = value; App.Invalidate(); } }
+    public float StartWidth { get => startWidth; set { startWidth = value; Changed(); } }
+    public float EndWidth { get => endWidth; set { endWidth = value; Changed(); } }
 
     public void SetPoints(params Vector2[] line)
     {
         points.Clear();
         points.AddRange(line);
-        App.Invalidate();
+        Changed();
     }
 
     /// <summary>How many of the root's units one of the node's own units spans.</summary>

@@ -22,15 +22,15 @@ public sealed class Panel : Drawable
         this.cornerRadius = cornerRadius;
     }
 
-    public float CornerRadius { get => cornerRadius; set { cornerRadius = value; App.Invalidate(); } }
-    public float BorderWidth { get => borderWidth; set { borderWidth = value; App.Invalidate(); } }
-    public Color BorderColor { get => borderColor; set { borderColor = value; App.Invalidate(); } }
+    public float CornerRadius { get => cornerRadius; set { cornerRadius = value; Changed(); } }
+    public float BorderWidth { get => borderWidth; set { borderWidth = value; Changed(); } }
+    public Color BorderColor { get => borderColor; set { borderColor = value; Changed(); } }
 
     /// <summary>The shadow's colour; a clear one draws no shadow.</summary>
-    public Color ShadowColor { get => shadowColor; set { shadowColor = value; App.Invalidate(); } }
+    public Color ShadowColor { get => shadowColor; set { shadowColor = value; Changed(); } }
 
     /// <summary>How far the shadow spreads, in node units.</summary>
-    public float ShadowBlur { get => shadowBlur; set { shadowBlur = value; App.Invalidate(); } }
+    public float ShadowBlur { get => shadowBlur; set { shadowBlur = value; Changed(); } }
 
     protected internal override void Draw(DrawContext context)
     {

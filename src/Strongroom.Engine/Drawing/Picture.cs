@@ -112,7 +112,7 @@ public sealed class Picture
             busy++;
         }
         var app = App.Current;
-        ThreadPool.QueueUserWorkItem(_ => RunJobs(app));
+        PictureWorkers.Run(() => RunJobs(app));
     }
 
     void RunJobs(App? app)

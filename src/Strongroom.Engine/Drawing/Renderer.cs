@@ -11,7 +11,8 @@ static class Renderer
     public static void DrawFrame(App app, SKCanvas canvas, bool capture = false)
     {
         canvas.Clear(Background);
-        var context = new DrawContext { Canvas = canvas };
+        // A capture wants what is there now, drawn afresh, and may be of another size than the screen.
+        var context = new DrawContext { Canvas = canvas, KeepsDrawings = !capture };
         foreach (var root in app.DrawOrder())
             if (!capture || root.Get<Canvas>() is not { HiddenFromCapture: true }) DrawNode(context, root, 1f);
         canvas.ResetMatrix();
@@ -23,6 +24,13 @@ static class Renderer
         if (node.Get<CanvasGroup>() is { Enabled: true } group)
             alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
         if (alpha <= 0.001f) return;
+        if (context.KeepsDrawings && alpha >= 1f && node.Get<DrawCache>() is { Enabled: true } cache && cache.Draw(context, node)) return;
+        DrawTree(context, node, alpha);
+    }
+
+    /// <summary>Paints a shown node and everything below it.</summary>
+    internal static void DrawTree(DrawContext context, Node node, float alpha)
+    {
         var canvas = context.Canvas;
         int saved = canvas.Save();
         var world = node.WorldMatrix;
@@ -31,7 +39,7 @@ static class Renderer
         if (mask is null || mask.ShowsGraphic) DrawOwn(context, node);
         if (node.Get<IClipChildren>() is { Clips: true })
         {
-            canvas.SetMatrix(world);
+            canvas.SetMatrix(context.Origin.PreConcat(world));
             canvas.ClipRect(node.Bounds, antialias: true);
         }
         mask?.BeginChildren(context);
@@ -46,7 +54,7 @@ static class Renderer
 
     static void Enter(DrawContext context, Node node, float alpha, SKMatrix world)
     {
-        context.Canvas.SetMatrix(world);
+        context.Canvas.SetMatrix(context.Origin.PreConcat(world));
         context.Node = node;
         context.Alpha = alpha;
         context.PixelScale = PixelScaleOf(world);

@@ -113,7 +113,7 @@ public sealed class Text : Drawable
     }
 
     /// <summary>Draws again after the characters' quads were changed outside <see cref="Rebuilt"/>.</summary>
-    public void UpdateGeometry() => App.Invalidate();
+    public void UpdateGeometry() => Changed();
 
     protected internal override void Draw(DrawContext context)
     {
@@ -132,6 +132,6 @@ public sealed class Text : Drawable
         layout = null;
         preferredWidth = null;
         preferredHeight = null;
-        App.Invalidate();
+        Changed();
     }
 }

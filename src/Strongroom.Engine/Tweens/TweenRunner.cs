@@ -37,7 +37,7 @@ public sealed class TweenRunner(App app)
             moved |= tween.Step(delta);
         }
         tweens.RemoveAll(t => !t.IsActive || t.Parent is not null);
-        if (moved) App.Invalidate();
+        if (moved) app.Redraw();
     }
 
     /// <summary>Kills every tween, sequenced ones too, that animates <paramref name="target"/>; returns how many.</summary>

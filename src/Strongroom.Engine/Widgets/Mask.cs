@@ -10,7 +10,7 @@ public sealed class Mask : Component, IMaskChildren
 {
     bool showGraphic = true;
 
-    public bool ShowGraphic { get => showGraphic; set { showGraphic = value; App.Invalidate(); } }
+    public bool ShowGraphic { get => showGraphic; set { showGraphic = value; Changed(); } }
 
     bool IMaskChildren.ShowsGraphic => showGraphic;
 

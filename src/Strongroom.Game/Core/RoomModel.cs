@@ -227,6 +227,9 @@ public sealed class RoomModel
 
     public bool HasBackFace() => backFaceStack.Count > 0;
 
+    /// <summary>The face the back button returns to; none when the back stack is empty.</summary>
+    public string? BackFace => backFaceStack.TryPeek(out var face) ? face : null;
+
     public void ResetFaceMetadata() => faceMetadata = null;
 
     // ---- persistence ----

@@ -18,7 +18,7 @@ public sealed class Icon : Drawable
         RaycastTarget = false;
     }
 
-    public IconShape Shape { get => shape; set { shape = value; App.Invalidate(); } }
+    public IconShape Shape { get => shape; set { shape = value; Changed(); } }
 
     protected override void Draw(DrawContext context)
     {

@@ -33,6 +33,8 @@ public sealed class ItemView : PickWindowView
             if (rule.commutative) GetItemZoom(rule.itemNameOther)?.AddCombinationItem(rule);
         }
         SetUnitNameObservable(roomModel.itemViewed, true);
+        // A selected item opens its close-up on the next tap.
+        roomModel.itemSelected.Subscribe((item, _) => PrefetchUnit(item), callOnChanged: false);
         ScreenshotEvents.HideDuringCapture(Find("MobUI/CloseButton"));
     }
 

@@ -60,6 +60,26 @@ public class PickView : View
 
     public virtual void OnShow(string unitName) { }
 
+    /// <summary>
+    /// Has the pictures of a unit not on show made ahead of need, as they would show with it, and those of
+    /// the view's own frame and buttons: a tap may open it next. A name that is no unit does nothing.
+    /// </summary>
+    public void PrefetchUnit(string name)
+    {
+        if (!units.TryGetValue(name, out var unit)) return;
+        foreach (var child in Node.Children)
+            if (child.ActiveSelf && !units.ContainsKey(child.Name)) PrefetchShown(child);
+        PrefetchShown(unit);
+    }
+
+    /// <summary>The pictures of a node not on show that would show with it: its own and those below it that are active themselves.</summary>
+    protected static void PrefetchShown(Node node)
+    {
+        node.Get<Image>()?.Prefetch();
+        foreach (var child in node.Children)
+            if (child.ActiveSelf) PrefetchShown(child);
+    }
+
     public virtual void OnClose(string unitName) { }
 
     Node Unit(string name) =>

@@ -16,14 +16,14 @@ public sealed class Ring : Drawable
     public float FillAmount
     {
         get => fillAmount;
-        set { fillAmount = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); App.Invalidate(); }
+        set { fillAmount = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); Changed(); }
     }
 
     /// <summary>The width of the ring, in node units.</summary>
-    public float Thickness { get => thickness; set { thickness = value; App.Invalidate(); } }
+    public float Thickness { get => thickness; set { thickness = value; Changed(); } }
 
     /// <summary>The colour of the unfilled track; a clear one draws none.</summary>
-    public Color TrackColor { get => trackColor; set { trackColor = value; App.Invalidate(); } }
+    public Color TrackColor { get => trackColor; set { trackColor = value; Changed(); } }
 
     protected override void Draw(DrawContext context)
     {

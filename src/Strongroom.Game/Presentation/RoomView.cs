@@ -25,6 +25,8 @@ public class RoomView : PickView
     public override void Init(RoomModel roomModel, RoomConfiguration roomConfiguration)
     {
         base.Init(roomModel, roomConfiguration);
+        // A face is a still picture of many layers under arrows that blink: it is drawn once and kept.
+        foreach (var face in units.Values) face.Ensure<DrawCache>();
         var other = DisplayManager.GetPlatform() == DisplayPlatform.Mob ? "RoomWebUI" : "RoomMobUI";
         if (Node.Parent?.Child(other) is { } layout) this.DisableAndDestroy(layout);
 
@@ -81,7 +83,9 @@ public class RoomView : PickView
     public override void OnShow(string unitName)
     {
         ShowButtons();
-        WarmAround(GetCurrentFace());
+        // After the face is drawn, so that its first picture waits for none of this.
+        var face = GetCurrentFace();
+        App.Current?.AtFrameEnd(() => WarmAround(face));
     }
 
     /// <summary>The arrows of the set neighbours, and the back button where the face allows it and there is a face to go back to.</summary>
@@ -154,24 +158,17 @@ public class RoomView : PickView
     }
 
     /// <summary>
-    /// Has the pictures a tap may show next made ahead of need: this face's hidden layers, and the faces its
-    /// arrows and taps lead to as they would show now.
+    /// Has the pictures a tap may show next made ahead of need: this face's hidden layers, and the faces and
+    /// input panels its arrows, its back button and its taps lead to as they would show now.
     /// </summary>
     void WarmAround(RoomFace face)
     {
         foreach (var image in face.Node.GetAllInChildren<Image>(includeInactive: true)) image.Prefetch();
-        foreach (var name in new[] { face.left, face.right, face.up }.Concat(face.ahead))
-            if (RoomFace.IsSet(name) && units.TryGetValue(name!, out var next)) PrefetchShown(next);
-    }
-
-    /// <summary>The pictures of a face not on show that would show with it: those below it that are active themselves.</summary>
-    static void PrefetchShown(Node node)
-    {
-        foreach (var child in node.Children)
+        foreach (var name in new[] { face.left, face.right, face.up, Model.BackFace }.Concat(face.ahead))
         {
-            if (!child.ActiveSelf) continue;
-            child.Get<Image>()?.Prefetch();
-            PrefetchShown(child);
+            if (!RoomFace.IsSet(name)) continue;
+            if (units.ContainsKey(name!)) PrefetchUnit(name!);
+            else MainController.inputView?.PrefetchUnit(name!);
         }
     }
 

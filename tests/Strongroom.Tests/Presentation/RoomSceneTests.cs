@@ -1,4 +1,6 @@
+using Microsoft.Extensions.DependencyInjection;
 using Strongroom.Core;
+using Strongroom.Engine;
 using Strongroom.Presentation;
 using Strongroom.Shell;
 
@@ -44,5 +46,46 @@ public sealed class RoomSceneTests : IDisposable
         game.Host.Back();
         game.Frame();
         Assert.Equal(1, AlertBoxManager.OpenBoxCount);
+    }
+
+    /// <summary>
+    /// Every face is a picture kept whole while the arrows blink beside it; kept, it must look as drawn layer
+    /// by layer, with nothing of it reaching past its rectangle.
+    /// </summary>
+    [Fact]
+    public void Every_face_drawn_from_its_kept_picture_looks_as_drawn_layer_by_layer()
+    {
+        var view = MainController.roomView!;
+        var model = view.Node.Root.Get<ContainerScope>()!.Services!.GetService<RoomModel>()!;
+        var beside = game.App.Scenes.FindActive("RightButton")!.GetInChildren<Drawable>()!;
+        void Draw()
+        {
+            beside.Color = beside.Color;
+            game.Frame();
+        }
+        var moving = new List<string>();
+        foreach (var (name, face) in view.Units)
+        {
+            model.SetFace(name);
+            game.Host.RunFor(0.5);
+            var cache = face.Get<DrawCache>()!;
+            // Pictures made ahead on workers may still arrive and be drawn for a few frames.
+            for (int frame = 0; frame < 60 && !cache.Holding; frame++) Draw();
+            // A face with something that moves on it all the while is drawn layer by layer.
+            if (!cache.Holding)
+            {
+                moving.Add(name);
+                continue;
+            }
+            var kept = game.Host.Screen.Bytes;
+            cache.Enabled = false;
+            Draw();
+            var drawn = game.Host.Screen.Bytes;
+            cache.Enabled = true;
+            int worst = kept.Zip(drawn, (a, b) => Math.Abs(a - b)).Max();
+            Assert.True(worst <= 2, $"{name} kept differs from drawn by {worst}");
+        }
+        Assert.Equal(["GridLockerDetail", "SafeDialDetail"], moving);
+        game.ClearErrors(); // a face opened out of turn may name a message its visit never shows
     }
 }

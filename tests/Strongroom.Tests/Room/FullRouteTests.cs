@@ -33,10 +33,13 @@ public sealed class FullRouteTests
         {
             var next = n + 1 < steps.Count ? steps[n + 1] : null;
             var before = Shown(player);
+            var panelBefore = player.Model?.inputViewed.Value ?? "";
             var outcome = player.Play(steps[n], next);
             Assert.True(outcome.Fault is null, $"Step {n}, {steps[n]}: {outcome.Fault}");
             if (before is { } from && Shown(player) is { } to && seen.Add(to.Node.Name) && to != from)
                 Assert.True(Warms(from, to.Node.Name), $"Step {n}, {steps[n]}: the first visit to {to.Node.Name} from {from.Node.Name} was not made ahead");
+            if (before is { } face && player.Model?.inputViewed.Value is { Length: > 0 } panel && panel != panelBefore && seen.Add(panel))
+                Assert.True(face.ahead.Contains(panel), $"Step {n}, {steps[n]}: the panel {panel} opened from {face.Node.Name} was not made ahead");
             unsaved |= steps[n].Solves;
             if (!relaunchWhenSolved || !unsaved || next is null || !StandsAtTheDoor(player)) continue;
 

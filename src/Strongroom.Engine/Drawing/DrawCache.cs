@@ -1,0 +1,81 @@
+using SkiaSharp;
+
+namespace Strongroom.Engine;
+
+/// <summary>
+/// Keeps what its node and everything below it drew as one picture, and while nothing there changes,
+/// draws that picture in one copy instead of every layer again: for a large still picture of many layers
+/// beside small things that move. The picture is made once the node held still from one drawing to the
+/// next, so a node that changes in every frame is drawn as usual. It covers the node's own rectangle on
+/// the screen: what lies below the node must stay inside it. The node's parents must not fade it, or it
+/// is drawn as usual too, since a faded group shows its layers through each other.
+/// </summary>
+public sealed class DrawCache : Component
+{
+    SKSurface? surface;
+    SKRectI area;
+    SKMatrix world;
+    Stamp kept = Stamp.None, seen = Stamp.None;
+
+    /// <summary>What the node's drawing depends on: its changes, the changes of no known node, its place on the screen.</summary>
+    readonly record struct Stamp(int Revision, int Epoch, SKRectI Area)
+    {
+        public static readonly Stamp None = new(-1, -1, SKRectI.Empty);
+    }
+
+    /// <summary>Whether the kept picture is in use; for tests.</summary>
+    public bool Holding => surface is not null && kept == seen;
+
+    /// <summary>Draws the node from the kept picture, made afresh if it is stale; false when the node must be drawn as usual.</summary>
+    internal bool Draw(DrawContext context, Node node)
+    {
+        if (App.Current is not { } app) return false;
+        var matrix = node.WorldMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0) return false;
+        var screen = app.ScreenSize;
+        var onScreen = SKRectI.Intersect(SKRectI.Round(matrix.MapRect(node.Bounds)), new SKRectI(0, 0, (int)screen.X, (int)screen.Y));
+        if (onScreen.Width <= 0 || onScreen.Height <= 0) return false;
+        var now = new Stamp(node.Revision, app.DrawEpoch, onScreen);
+        bool held = now == seen && matrix == world;
+        seen = now;
+        world = matrix;
+        if (!held) return false;
+        if (kept != now || surface is null) Keep(node, now);
+        var canvas = context.Canvas;
+        int saved = canvas.Save();
+        canvas.SetMatrix(context.Origin);
+        canvas.DrawSurface(surface!, area.Left, area.Top);
+        canvas.RestoreToCount(saved);
+        return true;
+    }
+
+    void Keep(Node node, Stamp now)
+    {
+        if (surface is null || area.Width != now.Area.Width || area.Height != now.Area.Height)
+        {
+            surface?.Dispose();
+            var info = new SKImageInfo(now.Area.Width, now.Area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"No drawing of {info.Width} × {info.Height} for {node.PathName}.");
+        }
+        area = now.Area;
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        int saved = canvas.Save();
+        Renderer.DrawTree(new DrawContext { Canvas = canvas, Origin = SKMatrix.CreateTranslation(-area.Left, -area.Top) }, node, 1f);
+        canvas.RestoreToCount(saved);
+        // A change made while drawing, such as a picture standing in for one still being made, is seen next time.
+        kept = now;
+    }
+
+    /// <summary>Lets go of the picture: the node no longer shows.</summary>
+    protected internal override void OnDisable() => Release();
+
+    protected internal override void OnDestroy() => Release();
+
+    void Release()
+    {
+        surface?.Dispose();
+        surface = null;
+        kept = seen = Stamp.None;
+    }
+}

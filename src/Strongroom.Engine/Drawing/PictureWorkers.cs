@@ -1,0 +1,42 @@
+using System.Collections.Concurrent;
+
+namespace Strongroom.Engine;
+
+/// <summary>
+/// The few threads that make pictures ahead of need. A face that shows asks for dozens at once; made all
+/// together, each would hold its decoded pixels until the main thread stores it, so the memory in use would
+/// grow with their number, and they would take the cores that draw the next frame. Two at a time keep
+/// both small; the others wait their turn in the order they were asked for.
+/// </summary>
+static class PictureWorkers
+{
+    const int Most = 2;
+    static readonly ConcurrentQueue<Action> waiting = new();
+    static int running;
+
+    public static void Run(Action job)
+    {
+        waiting.Enqueue(job);
+        Start();
+    }
+
+    static void Start()
+    {
+        while (!waiting.IsEmpty)
+        {
+            int now = Volatile.Read(ref running);
+            if (now >= Most) return;
+            if (Interlocked.CompareExchange(ref running, now + 1, now) != now) continue;
+            ThreadPool.UnsafeQueueUserWorkItem(_ => Drain(), null);
+            return;
+        }
+    }
+
+    static void Drain()
+    {
+        while (waiting.TryDequeue(out var job)) job();
+        Interlocked.Decrement(ref running);
+        // A job queued after the last look but before the count went down still finds a worker.
+        Start();
+    }
+}
