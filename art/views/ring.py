@@ -99,6 +99,8 @@ VIEWS["StandLockerCorner"] = {
     "nodes": [
         {"path": "LockerRect", "objs": ["StandLocker"]},
         {"path": "SafeDialRect", "objs": ["DialSafeDoor"]},
+        {"path": "SafeAngleInputDisplay", "objs": ["StandLockerScreen"],
+         "state": {"show": ["StandLockerScreenLit"]}},
     ],
 }
 
