@@ -255,6 +255,8 @@ _painted = {
 _glow = {
     "lamp": ((1.0, 0.72, 0.35), 12.0), "eye": ((1.0, 0.75, 0.3), 25.0),
     "display": ((0.35, 1.0, 0.85), 2.5), "display_warm": ((1.0, 0.6, 0.2), 3.0),
+    # a note plate the game writes on in dark ink: near white, for the most contrast
+    "note_plate": ((1.0, 0.9, 0.72), 2.6),
     "luminous": ((0.4, 1.0, 0.4), 4.0), "halo": ((1.0, 0.9, 0.7), 60.0),
     "red_led": ((1.0, 0.05, 0.02), 20.0), "green_led": ((0.1, 1.0, 0.2), 10.0),
     "backlight": ((1.0, 0.85, 0.55), 6.0), "display_dim": ((0.12, 0.4, 0.33), 0.12),
