@@ -145,12 +145,19 @@ def make_camera(cam, aspect=1.0):
 # ---------------------------------------------------------------- state
 
 ORIGINAL = {}
+GLOSSY = {}
 
 
 def snapshot():
     for obj in bpy.data.objects:
         ORIGINAL[obj.name] = (obj.location.copy(), obj.rotation_euler.copy(),
                               [s.material for s in obj.material_slots])
+        GLOSSY[obj.name] = obj.visible_glossy
+
+
+def _with_children(name):
+    obj = bpy.data.objects[name]
+    return [obj, *obj.children_recursive]
 
 
 def names_in(st):
@@ -173,6 +180,7 @@ def apply(states):
             obj.rotation_euler = rot
             for slot, mat in zip(obj.material_slots, mats):
                 slot.material = mat
+            obj.visible_glossy = GLOSSY[obj.name]
     # the last word on each object decides, and an object without one follows its parent
     decided = {name: False for name in model_state.OPTIONAL}
     for st in states:
@@ -194,6 +202,11 @@ def apply(states):
                 slot.material = materials.get(mat)
         if "robot" in st:
             robot.place(st["robot"])
+        # left out of every reflection: something added in front of polished steel, whose mirror
+        # image would otherwise make the layer carry a patch of the steel
+        for name in st.get("unmirrored", []):
+            for obj in _with_children(name):
+                obj.visible_glossy = False
     for obj in bpy.data.objects:
         o, visible = obj, True
         while o is not None:
@@ -286,8 +299,7 @@ def render_alone(path, region, names):
     scene = bpy.context.scene
     keep = set()
     for name in names:
-        root = bpy.data.objects[name]
-        keep |= {o.name for o in [root] + list(root.children_recursive)}
+        keep |= {o.name for o in _with_children(name)}
     hidden = [o for o in bpy.data.objects if o.type in ("MESH", "FONT", "CURVE") and not o.hide_render
               and o.name not in keep]
     for o in hidden:
@@ -298,6 +310,17 @@ def render_alone(path, region, names):
     for o in hidden:
         o.hide_render = False
     return dt, layers.load(path)
+
+
+def spare(alpha, file, reg, names, st):
+    """Leaves the named objects out of a layer where what it shows does not stand in front of them.
+
+    A layer laid over more than one state of them (the robot before a locker door, shut or open)
+    would otherwise carry the shadow it casts on them in one state into the other."""
+    _, spared = render_alone(file + ".spared.png", reg, names)
+    shown = [n for n in st.get("show", []) if n in bpy.data.objects]
+    _, own = render_alone(file + ".own.png", reg, shown)
+    return alpha * (1 - spared[..., 3] * (1 - own[..., 3]))
 
 
 def render_icon(path, tmp, px):
@@ -417,6 +440,8 @@ def main():
                 variant = layers.load(file)
                 alpha = layers.difference_mask(parent_frame, variant, px_reg,
                                                node.get("threshold", 0.03))
+                if node.get("spare"):
+                    alpha = spare(alpha, file, reg, node["spare"], st)
             if node.get("crop_from"):
                 cx, cy = [int(v * scale) for v in node["crop_from"]]
                 alpha[:cy, :] = 0
