@@ -81,6 +81,11 @@ VIEWS["CoinLockerDetail"] = {
         {"path": "KeyRotated", "objs": ["CoinLockerKeyTurned"], "state": {"show": ["CoinLockerKeyTurned"]}},
         {"path": "DoorHalfOpened", "objs": ["CoinLockerDoor"],
          "state": {"rot": {"CoinLockerDoorHinge": -25}}},
+        # the locker wall's column at the right edge, open and lit once the grid key has opened it;
+        # last, so that no layer of the coin locker lays its shut doors back over it; the open doors
+        # swing out of the frame, so it has no click area
+        {"path": "GridLockerOpened", "objs": ["GridDoorsOpened"], "allow_empty": True,
+         "state": {"show": ["GridDoorsOpened", "GridInsideLit"], "hide": ["GridDoorsClosed"]}},
     ],
 }
 
