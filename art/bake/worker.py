@@ -145,12 +145,19 @@ def make_camera(cam, aspect=1.0):
 # ---------------------------------------------------------------- state
 
 ORIGINAL = {}
+GLOSSY = {}
 
 
 def snapshot():
     for obj in bpy.data.objects:
         ORIGINAL[obj.name] = (obj.location.copy(), obj.rotation_euler.copy(),
                               [s.material for s in obj.material_slots])
+        GLOSSY[obj.name] = obj.visible_glossy
+
+
+def _with_children(name):
+    obj = bpy.data.objects[name]
+    return [obj, *obj.children_recursive]
 
 
 def names_in(st):
@@ -173,6 +180,7 @@ def apply(states):
             obj.rotation_euler = rot
             for slot, mat in zip(obj.material_slots, mats):
                 slot.material = mat
+            obj.visible_glossy = GLOSSY[obj.name]
     # the last word on each object decides, and an object without one follows its parent
     decided = {name: False for name in model_state.OPTIONAL}
     for st in states:
@@ -194,6 +202,11 @@ def apply(states):
                 slot.material = materials.get(mat)
         if "robot" in st:
             robot.place(st["robot"])
+        # left out of every reflection: something added in front of polished steel, whose mirror
+        # image would otherwise make the layer carry a patch of the steel
+        for name in st.get("unmirrored", []):
+            for obj in _with_children(name):
+                obj.visible_glossy = False
     for obj in bpy.data.objects:
         o, visible = obj, True
         while o is not None:
@@ -288,8 +301,7 @@ def render_alone(path, region, names, holdout=False):
     scene = bpy.context.scene
     keep = set()
     for name in names:
-        root = bpy.data.objects[name]
-        keep |= {o.name for o in [root] + list(root.children_recursive)}
+        keep |= {o.name for o in _with_children(name)}
     others = [o for o in bpy.data.objects if o.type in ("MESH", "FONT", "CURVE") and not o.hide_render
               and o.name not in keep]
     for o in others:
@@ -328,6 +340,17 @@ def clip_over(node, parent_chain, chain, changed, reg, alpha, units, px, file, f
         x1, y1 = int(math.ceil((own[0] + own[2]) * sx)), int(math.ceil((own[1] + own[3]) * sy))
         inside[max(0, y0):y1, max(0, x0):x1] = False
     return np.where(inside, np.minimum(alpha, alone[..., 3]), alpha)
+
+
+def spare(alpha, file, reg, names, st):
+    """Leaves the named objects out of a layer where what it shows does not stand in front of them.
+
+    A layer laid over more than one state of them (the robot before a locker door, shut or open)
+    would otherwise carry the shadow it casts on them in one state into the other."""
+    _, spared = render_alone(file + ".spared.png", reg, names)
+    shown = [n for n in st.get("show", []) if n in bpy.data.objects]
+    _, own = render_alone(file + ".own.png", reg, shown)
+    return alpha * (1 - spared[..., 3] * (1 - own[..., 3]))
 
 
 def render_icon(path, tmp, px):
@@ -469,6 +492,8 @@ def main():
                 if node.get("over"):
                     alpha = clip_over(node, parent_chain, chain, changed, reg, alpha, units, px,
                                       file, footprints)
+                if node.get("spare"):
+                    alpha = spare(alpha, file, reg, node["spare"], st)
             if node.get("crop_from"):
                 cx, cy = [int(v * scale) for v in node["crop_from"]]
                 alpha[:cy, :] = 0

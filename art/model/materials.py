@@ -247,7 +247,7 @@ _painted = {
     "red": (0.10, 0.008, 0.006), "green": (0.30, 0.55, 0.28), "white": (0.82, 0.80, 0.74),
     "blue": (0.03, 0.09, 0.3), "cream": (0.80, 0.72, 0.56), "robot": (0.72, 0.66, 0.50),
     "robot_dark": (0.05, 0.2, 0.19), "black": (0.02, 0.02, 0.02), "lamp_off": (0.25, 0.2, 0.1),
-    "sticker": (0.86, 0.82, 0.70), "plate_text": (0.9, 0.86, 0.72),
+    "sticker": (0.86, 0.82, 0.70), "sticker_bright": (0.95, 0.62, 0.03), "plate_text": (0.9, 0.86, 0.72),
     # flat printing, for marks that must be counted: no grain of its own
     "print_dark": (0.05, 0.07, 0.07),
 }
@@ -255,6 +255,8 @@ _painted = {
 _glow = {
     "lamp": ((1.0, 0.72, 0.35), 12.0), "eye": ((1.0, 0.75, 0.3), 25.0),
     "display": ((0.35, 1.0, 0.85), 2.5), "display_warm": ((1.0, 0.6, 0.2), 3.0),
+    # a note plate the game writes on in dark ink: near white, for the most contrast
+    "note_plate": ((1.0, 0.9, 0.72), 2.6),
     "luminous": ((0.4, 1.0, 0.4), 4.0), "halo": ((1.0, 0.9, 0.7), 60.0),
     "red_led": ((1.0, 0.05, 0.02), 20.0), "green_led": ((0.1, 1.0, 0.2), 10.0),
     "backlight": ((1.0, 0.85, 0.55), 6.0), "display_dim": ((0.12, 0.4, 0.33), 0.12),

@@ -32,6 +32,12 @@ for i in range(6):
     x, y = STOPS[i]
     base = {"show": ["Sticker1", "Sticker2", "Sticker3", "Sticker4"]}
     nodes = []
+    if i < 4:
+        # the locker wall far down the room, every locker open and lit once the grid key has opened it;
+        # laid first, so that the doors nearer the robot cover it
+        nodes.append({"path": f"GridLockerOpenedPosition{i}", "objs": ["GridDoorsOpened"],
+                      "state": {"show": ["GridDoorsOpened", "GridInsideLit"], "hide": ["GridDoorsClosed"]},
+                      "allow_empty": True})
     if i < 5:
         nodes.append({"path": f"CoinLockerOpenedPosition{i}", "objs": ["CoinLockerDoor"],
                       "state": {"rot": {"CoinLockerDoorHinge": -100}}, "allow_empty": True})
@@ -50,7 +56,9 @@ for i in range(6):
         "size": SIZE,
         # inside the locker only bounced light reaches the walls: it needs far more samples
         **({"samples": 256} if i == 5 else {}),
-        "camera": {"at": (x + 0.2, y, 0.42), "look": (x + 2.2, y, 0.12 if i < 5 else 0.42), "fov": 74},
+        # on the track the eye tips down, so the sticker ahead (at 4, low on the locker's door) fills
+        # the foot of the picture
+        "camera": {"at": (x + 0.2, y, 0.42), "look": (x + 2.2, y, -0.23 if i < 5 else 0.42), "fov": 74},
         "base": base,
         "nodes": nodes,
     }

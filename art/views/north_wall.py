@@ -50,7 +50,9 @@ VIEWS["CoinLocker"] = {
         {"path": "CoinLockerOpened", "objs": ["CoinLockerDoor"],
          "state": {"rot": {"CoinLockerDoorHinge": -100}}},
         robot(5, "CoinLockerOpened/RobotPosition5"),
-        robot(4, "RobotPosition4"),
+        # the robot in front of the locker: the door behind it is left out of its layer, or the layer
+        # would carry the robot's shadow and mirror image on the shut door into the open locker
+        robot(4, "RobotPosition4", spare=["CoinLockerDoorHinge"]),
         *pushed("SwitchRightDisplay"),
         {"path": "SwitchRightOff", "objs": ["SwitchRightDisplay"], "state": {"hide": ["SwitchRightDisplayGlow"]}},
         # the locker wall at the right edge, every locker open and their backs lit, as it stays once
@@ -79,6 +81,11 @@ VIEWS["CoinLockerDetail"] = {
         {"path": "KeyRotated", "objs": ["CoinLockerKeyTurned"], "state": {"show": ["CoinLockerKeyTurned"]}},
         {"path": "DoorHalfOpened", "objs": ["CoinLockerDoor"],
          "state": {"rot": {"CoinLockerDoorHinge": -25}}},
+        # the locker wall's column at the right edge, open and lit once the grid key has opened it;
+        # last, so that no layer of the coin locker lays its shut doors back over it; the open doors
+        # swing out of the frame, so it has no click area
+        {"path": "GridLockerOpened", "objs": ["GridDoorsOpened"], "allow_empty": True,
+         "state": {"show": ["GridDoorsOpened", "GridInsideLit"], "hide": ["GridDoorsClosed"]}},
     ],
 }
 

@@ -28,9 +28,11 @@ VIEWS["VaultDoorCorner"] = {
          "state": {"rot": {"CoinLockerDoorHinge": -100}}},
         {"path": "CoinLockerOpened/RobotPosition5", "objs": ["Robot"],
          "state": {"show": ["Robot"], "robot": 5}},
-        {"path": "RobotPosition2", "objs": ["Robot"], "state": {"show": ["Robot"], "robot": 2}},
-        {"path": "RobotPosition3", "objs": ["Robot"], "state": {"show": ["Robot"], "robot": 3}},
-        {"path": "RobotPosition4", "objs": ["Robot"], "state": {"show": ["Robot"], "robot": 4}},
+        # the robot's mirror image in the steel doors beside it is left out, and at 4 the coin locker's
+        # door behind it: its layer would carry a patch of the door shut over it open
+        *[{"path": f"RobotPosition{i}", "objs": ["Robot"], "state": {"show": ["Robot"], "robot": i, "unmirrored": ["Robot"]},
+           **({"spare": ["CoinLockerDoorHinge"]} if i == 4 else {})}
+          for i in (2, 3, 4)],
         {"path": "VaultDoorHandle", "objs": ["VaultDoorWheel"], "state": {"show": ["VaultDoorWheel"]}},
         {"path": "VaultHandleUnlocked", "objs": ["VaultSocket"],
          "state": {"move": {"VaultSocketShutterPivot": (0.0, -0.085, 0.0)}}},
@@ -99,6 +101,8 @@ VIEWS["StandLockerCorner"] = {
     "nodes": [
         {"path": "LockerRect", "objs": ["StandLocker"]},
         {"path": "SafeDialRect", "objs": ["DialSafeDoor"]},
+        {"path": "SafeAngleInputDisplay", "objs": ["StandLockerScreen"],
+         "state": {"show": ["StandLockerScreenLit"]}},
     ],
 }
 

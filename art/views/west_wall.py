@@ -89,8 +89,9 @@ VIEWS["StandLockerDetail"] = {
     "camera": {"frame": ["StandLockerBack"], "from": "E", "pad": 0.12, "fov": 44},
     "nodes": [
         {"path": "SafeAngleHintRect", "objs": ["StandLockerHintDoor"]},
+        # the open door's shadow reaches far down the wall beside the locker: room enough for it to fade
         {"path": "SafeAngleHintOpened", "objs": ["StandLockerHintDoor"],
-         "state": {"rot": {"StandLockerHintDoorHinge": -100}}},
+         "state": {"rot": {"StandLockerHintDoorHinge": -100}}, "margin": 160},
         {"path": "SafeAngleInputRect", "objs": ["StandLockerBoxDoor"]},
         {"path": "SafeAngleInputOpened", "objs": ["StandLockerBoxDoor"],
          "state": {"rot": {"StandLockerBoxDoorHinge": -100}}},

@@ -66,17 +66,35 @@ def place(stop):
     r.rotation_euler = (0, 0, 0)
 
 
-# the floor stickers only the robot's camera is shown: a picture and one to four pips each
+# the low stickers only the robot's camera is shown: a picture and one to four pips each. Those of
+# stops 1 to 3 lie on the floor just ahead of the robot; at stop 4 the coin locker's door fills its
+# camera, so that one is stuck low on the door.
 STICKERS = {1: ("\u2605", 3), 2: ("\u2600", 1), 3: ("\u263E", 4), 4: ("\u2601", 2)}
+FLOOR_STICKER = 0.4         # side of a floor sticker
+FLOOR_AHEAD = 0.85          # its centre ahead of the robot's stop
 
 
 def stickers():
     from ..parts import text
     for stop, (glyph, pips) in STICKERS.items():
-        x, y = STOPS[stop]
-        s = box(f"Sticker{stop}", (0.2, 0.2, 0.002), (x + 0.8, y, 0.001), "sticker", bevel=0.0005)
-        t = text(f"Sticker{stop}Glyph", glyph, 0.12, (0.02, 0, 0.0012), "ink", rot=(0, 0, 90), parent=s)
-        for i in range(pips):
-            cylinder(f"Sticker{stop}Pip{i}", 0.011, 0.0008, (-0.065, (i - (pips - 1) / 2) * 0.032, 0.0012),
-                     "red", axis="Z", verts=12, parent=s, bevel=0)
+        if stop == 4:
+            door = bpy.data.objects["CoinLockerDoor"]
+            # on the door's raised panel (its front is local -y), in the strip under the vents:
+            # the picture at the left, the pips in a row beside it
+            s = box(f"Sticker{stop}", (0.26, 0.002, 0.09), (0.0, -0.0211, -0.507), "sticker_bright",
+                    parent=door, bevel=0.0005)
+            text(f"Sticker{stop}Glyph", glyph, 0.14, (-0.065, -0.0012, 0.012), "black", rot=(90, 0, 0), parent=s)
+            for i in range(pips):
+                cylinder(f"Sticker{stop}Pip{i}", 0.014, 0.0012, (0.06 + (i - (pips - 1) / 2) * 0.045, -0.0012, 0.0),
+                         "red", axis="Y", verts=20, parent=s, bevel=0)
+        else:
+            x, y = STOPS[stop]
+            side = FLOOR_STICKER
+            s = box(f"Sticker{stop}", (side, side, 0.002), (x + FLOOR_AHEAD, y, 0.001), "sticker_bright",
+                    bevel=0.0005)
+            # upright to the robot, which looks east: the picture's top points east
+            text(f"Sticker{stop}Glyph", glyph, 0.5, (0.07, 0, 0.0012), "black", rot=(0, 0, -90), parent=s)
+            for i in range(pips):
+                cylinder(f"Sticker{stop}Pip{i}", 0.026, 0.0012, (-0.12, (i - (pips - 1) / 2) * 0.075, 0.0012),
+                         "red", axis="Z", verts=20, parent=s, bevel=0)
         optional(s)

@@ -1,8 +1,6 @@
 """The stand locker in the south-west corner: a tall teal locker with a small hint door above and a
 box below, locked by the angle panel. Behind the hint door, three miniature two-door cabinets stand
 ajar over rays 30 degrees apart: the angle panel's answer."""
-import math
-
 import bpy
 
 from ..parts import box, cylinder, empty, hinged_door, keypad, plate, text
@@ -16,38 +14,46 @@ T = 0.025                   # panel thickness
 SHELF = 1.26
 
 
+CAB = 0.14                  # a miniature cabinet's width and depth, and its doors' length
+RAY = 0.18                  # the rays reach past the open doors' ends
+CAB_H = 0.12
+
+
 def _mini_cabinet(name, loc, parent, bottom_deg, top_deg):
-    """A cabinet 8 cm square in plan with a bottom door (dark) and a top door (brass) on one
-    hinge; doors open by the given angles."""
+    """A cabinet square in plan with a bottom door (dark) and a top door (brass), both on one hinge
+    at its front right corner; the doors open by the given angles."""
     root = empty(name, loc, parent=parent)
-    s = 0.1
-    box(f"{name}Body", (s, s, 0.15), (0, s / 2, 0.075), "cream", parent=root, bevel=0.004)
-    # the doors are thick enough to read as slabs from above, thicker than the rays' lines
-    for part, z0, h, mat, deg in (("Bottom", 0.0, 0.073, "black", bottom_deg),
-                                  ("Top", 0.077, 0.073, "brass", top_deg)):
-        hinge = empty(f"{name}{part}Hinge", (s / 2, 0, z0), (0, 0, deg), root)
-        box(f"{name}{part}Door", (s, 0.018, h), (-s / 2, -0.009, h / 2), mat, parent=hinge,
-            bevel=0.002)
+    s, half = CAB, CAB_H / 2
+    box(f"{name}Body", (s, s, CAB_H), (-s / 2, s / 2, half), "cream", parent=root, bevel=0.004)
+    # the doors are slabs thick enough to read from above, thicker than the rays' lines
+    for part, z0, mat, deg in (("Bottom", 0.0, "black", bottom_deg), ("Top", half + 0.002, "brass", top_deg)):
+        hinge = empty(f"{name}{part}Hinge", (0, 0, z0), (0, 0, deg), root)
+        door = box(f"{name}{part}Door", (s, 0.024, half - 0.002), (-s / 2, -0.012, (half - 0.002) / 2),
+                   mat, parent=hinge, bevel=0.002)
+        # a door's shadow on the floor would read as one more ray
+        door.visible_shadow = False
     return root
 
 
 def _hint(root):
-    """Inside the hint compartment: a fan of rays on the floor under each cabinet."""
+    """Inside the hint compartment: a fan of bold rays 30 degrees apart on the floor under each
+    cabinet's hinge, from shut (along its front) to square open (straight out)."""
     floor_z = SHELF + 0.013
     fan = empty("StandLockerHintFloor", (0, -D / 2, floor_z), parent=root)
     box("StandLockerHintPaper", (W - 2 * T - 0.01, D - 0.05, 0.002), (0, 0.0, 0.001), "paper",
         parent=fan, bevel=0)
     angles = [(90, 60), (60, 30), (30, 60)]
+    front = 0.0
     for i, (bottom, top) in enumerate(angles):
-        cx = -0.2 + i * 0.2
-        hinge_pt = (cx + 0.05, -0.07)
+        hinge_x = -0.12 + i * 0.205
         for k in range(4):
-            a = math.radians(180 + 30 * k)     # rays from the hinge, 0 to 90 degrees of opening
-            r = empty(f"StandLockerRay{i}_{k}", (hinge_pt[0], hinge_pt[1], 0.0025), (0, 0, 30 * k),
-                      parent=fan)
-            box(f"StandLockerRayLine{i}_{k}", (0.2, 0.005, 0.0006), (-0.1, 0, 0), "ink", parent=r,
-                bevel=0)
-        _mini_cabinet(f"StandLockerMini{i}", (cx, -0.07, 0.003), fan, bottom, top)
+            r = empty(f"StandLockerRay{i}_{k}", (hinge_x, front, 0.0025), (0, 0, 30 * k), parent=fan)
+            # blue, so that neither door's colour is mistaken for a ray
+            box(f"StandLockerRayLine{i}_{k}", (RAY, 0.012, 0.0008), (-RAY / 2 - 0.004, 0, 0), "blue",
+                parent=r, bevel=0)
+        cylinder(f"StandLockerRayHub{i}", 0.012, 0.0012, (hinge_x, front, 0.0026), "blue", axis="Z",
+                 verts=24, parent=fan, bevel=0)
+        _mini_cabinet(f"StandLockerMini{i}", (hinge_x, front, 0.004), fan, bottom, top)
 
 
 def build():

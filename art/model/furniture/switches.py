@@ -30,12 +30,16 @@ def _display(name, x):
     # a soft glow while the display is on; each side then draws its switch, a check or an arrow
     box(f"{name}Glow", (0.34, 0.002, 0.2), (0, -0.0575, 0), "display_dim", bevel=0, parent=root)
     for side, sx in (("L", -1), ("R", 1)):
-        box(f"{name}Outline{side}", (0.12, 0.002, 0.06), (sx * 0.09, -0.059, -0.05), "steel_dark",
+        # each switch drawn as it lies on the floor: a pale plate with dark ribs, lit when pressed
+        box(f"{name}Outline{side}", (0.12, 0.002, 0.06), (sx * 0.09, -0.059, -0.05), "steel",
             bevel=0, parent=root)
         pad = box(f"{name}Lit{side}", (0.11, 0.002, 0.05), (sx * 0.09, -0.0605, -0.05), "display",
                   bevel=0, parent=root)
         optional(pad)
-        a = polygon(f"{name}Arrow{side}", [(-0.03, 0.03), (0.03, 0.03), (0, -0.02)], 0.002,
+        for i in range(3):
+            box(f"{name}Rib{side}{i}", (0.09, 0.001, 0.006), (sx * 0.09, -0.0625, -0.065 + i * 0.015),
+                "steel_dark", bevel=0, parent=root)
+        a = polygon(f"{name}Arrow{side}", [(-0.038, 0.034), (0.038, 0.034), (0, -0.026)], 0.002,
                     (sx * 0.09, -0.0605, 0.05), "display_warm", rot=(90, 0, 0), parent=root)
         optional(a)
         c = polygon(f"{name}Check{side}", [(-0.03, 0.0), (-0.02, 0.01), (-0.005, -0.005),

@@ -150,12 +150,12 @@ def _cover():
     for i in range(2):
         cylinder(f"VaultCoverKnuckle{i}", 0.008, 0.06, (0, -0.0, -0.16 + i * 0.32), "brass",
                  axis="Z", parent=pivot)
-    # the display: a note line and the code entered
-    disp = box("VaultCoverDisplay", (0.26, 0.014, 0.1), (0, -0.032, 0.14), "screen", parent=root,
+    # the display: the note (two lines of large print, the wrong codes left) and the code entered
+    disp = box("VaultCoverDisplay", (0.28, 0.014, 0.142), (0, -0.032, 0.133), "screen", parent=root,
                bevel=0.004)
-    box("VaultCoverNote", (0.24, 0.002, 0.036), (0, -0.008, 0.02), "display_warm", parent=disp,
+    box("VaultCoverNote", (0.262, 0.002, 0.074), (0, -0.008, 0.028), "note_plate", parent=disp,
         bevel=0)
-    box("VaultCoverPass", (0.16, 0.002, 0.034), (0, -0.008, -0.024), "display", parent=disp, bevel=0)
+    box("VaultCoverPass", (0.16, 0.002, 0.034), (0, -0.008, -0.043), "display", parent=disp, bevel=0)
     pad = keypad("VaultPad", 2, 3, (0, -0.034, -0.03), parent=root, pitch=0.065,
                  labels=["1", "2", "3", "4", "5", "6"])
     # button 1 is missing at first: its socket shows, the key itself is put back later
