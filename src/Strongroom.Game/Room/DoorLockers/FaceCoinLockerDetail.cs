@@ -28,6 +28,7 @@ public class FaceCoinLockerDetail : RoomFace
         Bind(nm.robotPosition5, FlagNode.Eq("RobotPosition", 5), roomModel);
         Bind(nm.robotPosition5LightOff, FlagNode.Eq("RobotPosition", 5), roomModel);
         Bind(nm.keyRotated, FlagNode.Eq("CoinLockerState", 1), roomModel);
+        Bind(nm.gridLockerOpened, "SafeGridAllOpened", roomModel);
     }
 
     public override void OnShow(FaceMetadata? metadata)
@@ -96,4 +97,6 @@ public sealed class NMCoinLockerDetail
     public readonly string robotPosition5LightOff = "DoorOpenedLightOff/RobotPosition5LightOff";
     public readonly string keyRotated = "KeyRotated";
     public readonly string doorHalfOpened = "DoorHalfOpened";
+    /// <summary>The locker wall beside, open once every locker is.</summary>
+    public readonly string gridLockerOpened = "GridLockerOpened";
 }

@@ -20,6 +20,8 @@ public sealed class CameraPreview : RoomClip
         AddOnClick(nm.blindLockerOpened, () => roomModel.ShowMessage("blind_locker_camera_hint"), BlindLockerHintExtent);
         Bind(nm.safeGateOpened, FlagNode.Eq("SafeGateState", 1), roomModel);
         for (int i = 0; i < 5; i++) Bind($"CameraRobotPreview/Position{i}/CoinLockerOpenedPosition{i}", FlagNode.Eq("CoinLockerState", 1), roomModel);
+        // The locker wall, once every locker stands open, far down the room from the first four stops.
+        for (int i = 0; i < 4; i++) Bind($"CameraRobotPreview/Position{i}/GridLockerOpenedPosition{i}", "SafeGridAllOpened", roomModel);
         Bind(nm.coinLockerClosedPosition5, FlagNode.Eq("CoinLockerState", 0), roomModel);
         Bind(nm.blindLockerOpenedPosition0, FlagNode.Eq("BlindLockerState", 1), roomModel);
         Bind(nm.blindLockerOpenedPosition1, FlagNode.Eq("BlindLockerState", 1), roomModel);
