@@ -77,7 +77,7 @@ public static class FullRoute
         ]),
 
         // The cover by the vault door takes the cover key; behind it, the nest key.
-        new("GetItemSafeNestKey",
+        new("GetItemSafeNestKey#1",
         [
             Tap("VaultDoorCorner/VaultCoverRect", "face:VaultCover"),
             Select("VaultCoverKey"),
@@ -87,7 +87,7 @@ public static class FullRoute
         ]),
 
         // The nested doors open one inside the other with the nest key; the third shows the nest panel's colours.
-        new("GetItemSafeLabel",
+        new("GetItemSafeLabel#1",
         [
             .. ToTheWall,
             LeftOfWall,
@@ -404,6 +404,9 @@ public static class FullRoute
     public static readonly IReadOnlyList<RouteStretch> Detours =
     [
         new("GetItemSafeKeyPair", [Left(Desk), Tap("DeskCorner/RobotRect", "face:RobotDetail"), .. TheKeyPair]) { When = "flag:RobotActivated" },
+        // A key already used: the cover and A1 stay unlocked and open with a tap.
+        new("GetItemSafeNestKey", [.. Stretch("GetItemSafeNestKey#1").Where(s => s.Act != Act.Select)]),
+        new("GetItemSafeLabel", [.. Stretch("GetItemSafeLabel#1").Where(s => s.Act != Act.Select)]),
         new("GetItemCoin#1", [.. AtThePc(Robot(+1, 4)), .. Stretch("GetItemCoin")]),
         new("GetItemNumberButton", OpenTheCoinLocker(flag: false)),
         new("KeyHoleHintShown#3", AtThePc(Robot(-1, 3))),

@@ -31,9 +31,10 @@ public class GridLockerView : RoomClip
     {
         int n = x + WallColumns * y;
         string label = Number(n + 1), below = Number(n + 1 + WallColumns);
+        // A slide hides the lower plate, and a hidden plate's text is not found: it is shown before it is written.
+        this.SetVisible("LabelBottom", true);
         this.SetText("Label", label, label);
         this.SetText("LabelBottom", below, below);
-        this.SetVisible("LabelBottom", true);
         this.SetVisible("Top", y == 0);
         this.SetVisible("Bottom", y == WallRows - 1);
     }

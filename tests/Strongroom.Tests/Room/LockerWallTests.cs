@@ -134,6 +134,26 @@ public sealed class LockerWallTests : IDisposable
     }
 
     [Fact]
+    public void The_plates_follow_the_shown_locker_after_every_slide()
+    {
+        room.TapAt(Locker(5, 4));
+        room.Frame();
+        string Plate(string path) => room.Child("GridLockerView/" + path).Get<Strongroom.Engine.Text>()!.Content;
+        Assert.Equal(("X050", "X061"), (Plate("Label"), Plate("LabelBottom")));
+
+        foreach (var (arrow, label, below) in new[]
+        {
+            ("Left", "X049", "X060"), ("Left", "X048", "X059"), ("Top", "X037", "X048"), ("Bottom", "X048", "X059"),
+        })
+        {
+            room.Tap("MoveButtons/LockerMoveButton" + arrow);
+            room.Wait(0.3);
+            Assert.Equal((label, below), (Plate("Label"), Plate("LabelBottom")));
+            Assert.True(room.Child("GridLockerView/LabelBottom").ActiveSelf);
+        }
+    }
+
+    [Fact]
     public void The_keyed_locker_opens_with_its_own_key_which_stays_until_both_its_locks_are_done()
     {
         room.TapAt(Locker(3, 7));

@@ -98,13 +98,18 @@ static class ItemTrees
         return line;
     }
 
-    /// <summary>A safe key's icon: the baked icon, the tag's colours over its rim and the plate for the door's name.</summary>
-    public static Func<Node> KeyIcon(string item, Func<ItemIconImage> script) => () =>
+    /// <summary>
+    /// A safe key's icon: the baked icon, the tag's colours over its rim and the plate for the door's name.
+    /// A door named in words is printed in the player's language, in the words its close-up shows.
+    /// </summary>
+    public static Func<Node> KeyIcon(string item, Func<ItemIconImage> script, string labelKey = "") => () =>
     {
         var icon = Icon(item, "icon.webp", script());
         var (centre, diameter) = OnIcon(KeyIconPlate);
         Tags(icon, centre, diameter, icon.Children.Count);
-        icon.Add(Plate(centre, diameter));
+        var plate = Plate(centre, diameter);
+        if (labelKey != "") plate.Add(new PrintedText(labelKey));
+        icon.Add(plate);
         return icon;
     };
 
@@ -176,11 +181,14 @@ static class ItemTrees
         return plate;
     }
 
-    /// <summary>Sets the plate inside the round plate's inner square, with a text shrunk to fit it.</summary>
+    /// <summary>
+    /// Sets the plate on the round plate, as tall as its inner square and nearly as wide as the disc, whose
+    /// middle is its widest: a word of a few letters is written as large as the tag allows.
+    /// </summary>
     static void WriteOnDisc(Node plate, Vector2 centre, float diameter)
     {
-        float side = diameter * 0.7f;
-        plate.Layout = Rect.At(centre.X - side / 2, centre.Y - side / 2, side, side);
+        float side = diameter * 0.7f, width = diameter * 0.9f;
+        plate.Layout = Rect.At(centre.X - width / 2, centre.Y - side / 2, width, side);
         if (plate.Get<Text>() is not { } text) plate.Add(text = Ui.LabelText(Theme.Plate(side)));
         var look = Theme.Plate(side).Bolded.In(Theme.Ink);
         // A name stays on one line, shrunk to fit; a name of two words is given as two lines.

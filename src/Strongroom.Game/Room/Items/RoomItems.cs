@@ -12,20 +12,20 @@ namespace Strongroom.Room;
 public static class RoomItems
 {
     /// <summary>
-    /// A key's tag names its door: the door's code on the wall of safes, or for a door elsewhere a mark in
-    /// the icon and the door's name in words in the close-up. The tags' colours are those of the baked keys.
+    /// A key's tag names its door: the door's code on the wall of safes, or for a door elsewhere its name in
+    /// words, the same on the icon and in the close-up. The tags' colours are those of the baked keys.
     /// </summary>
     static readonly SafeKey[] SafeKeys =
     [
         new("SafeFlipKey1", "E1", "", Blue),
         new("SafeFlipKey2", "E2", "", Blue),
         new("SafeNestKey", "A1", "", Red),
-        new("SafeLadderKey", "▲", "item.zoom.safe_ladder_key.label", Yellow),
+        new("SafeLadderKey", "LADDER", "item.zoom.safe_ladder_key.label", Yellow),
         new("CoinLockerKey", "COIN", "item.zoom.coin_locker_key.label", Blue),
         new("KeyHoleKey", "C1", "", Red),
         new("SafeOrderKey1", "B1", "", Blue),
         new("SafeOrderKey3", "B3", "", Blue),
-        new("SafeGridKey", "#", "item.zoom.safe_grid_key.label", Yellow),
+        new("SafeGridKey", "LOCKER", "item.zoom.safe_grid_key.label", Yellow),
     ];
 
     /// <summary>The close-up of each item that has its own, in item order.</summary>
@@ -54,7 +54,7 @@ public static class RoomItems
     {
         "SafeLabel" => ItemTrees.LabelIcon(item, () => new ItemIconSafeLabel(), new NMSafeLabel()),
         "SafeKeyPair" => ItemTrees.PairIcon(item, () => new ItemIconSafeKeyPair(), ItemIconSafeKeyPair.LabelKey),
-        _ when Key(item) is { } key => ItemTrees.KeyIcon(item, key.Icon),
+        _ when Key(item) is { } key => ItemTrees.KeyIcon(item, key.Icon, key.LabelTextKey),
         _ => Unknown<Func<Node>>(item, "icon"),
     };
 
