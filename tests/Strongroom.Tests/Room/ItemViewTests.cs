@@ -21,7 +21,7 @@ public sealed class ItemViewTests
 
     [Theory]
     [InlineData("SafeNestKey", "A1", true, false)]
-    [InlineData("SafeLadderKey", "はしご", false, true)]
+    [InlineData("SafeLadderKey", "LADDER", false, true)]
     [InlineData("SafeFlipKey1", "E1", false, false)]
     public void A_keys_tag_shows_its_colour_and_its_door_on_the_icon_and_in_the_close_up(string key, string label, bool red, bool yellow)
     {
@@ -64,7 +64,7 @@ public sealed class ItemViewTests
     }
 
     [Fact]
-    public void A_door_named_in_words_is_written_in_the_players_language_on_the_icon_as_in_the_close_up_while_codes_stay()
+    public void A_door_named_in_words_is_written_in_the_language_of_each_opening_while_codes_and_icons_stay()
     {
         using var room = ItemStage.OfRoom("en-GB");
         foreach (var key in new[] { "SafeLadderKey", "SafeFlipKey1", "SafeKeyPair" }) room.Model.IncrementNumber(key);
@@ -84,7 +84,7 @@ public sealed class ItemViewTests
         Open("SafeFlipKey1");
         Assert.Equal([
             "SafeLadderKey: LADDER / LADDER", "SafeFlipKey1: E1 / E1", "SafeKeyPair: F / F",
-            "SafeLadderKey: はしご / はしご", "SafeFlipKey1: E1 / E1"], seen);
+            "SafeLadderKey: はしご / LADDER", "SafeFlipKey1: E1 / E1"], seen);
     }
 
     [Theory]

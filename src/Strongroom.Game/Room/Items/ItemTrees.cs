@@ -98,18 +98,13 @@ static class ItemTrees
         return line;
     }
 
-    /// <summary>
-    /// A safe key's icon: the baked icon, the tag's colours over its rim and the plate for the door's name.
-    /// A door named in words is printed in the player's language, in the words its close-up shows.
-    /// </summary>
-    public static Func<Node> KeyIcon(string item, Func<ItemIconImage> script, string labelKey = "") => () =>
+    /// <summary>A safe key's icon: the baked icon, the tag's colours over its rim and the plate for the door's name.</summary>
+    public static Func<Node> KeyIcon(string item, Func<ItemIconImage> script) => () =>
     {
         var icon = Icon(item, "icon.webp", script());
         var (centre, diameter) = OnIcon(KeyIconPlate);
         Tags(icon, centre, diameter, icon.Children.Count);
-        var plate = Plate(centre, diameter);
-        if (labelKey != "") plate.Add(new PrintedText(labelKey));
-        icon.Add(plate);
+        icon.Add(Plate(centre, diameter));
         return icon;
     };
 

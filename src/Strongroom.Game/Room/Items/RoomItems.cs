@@ -12,8 +12,9 @@ namespace Strongroom.Room;
 public static class RoomItems
 {
     /// <summary>
-    /// A key's tag names its door: the door's code on the wall of safes, or for a door elsewhere its name in
-    /// words, the same on the icon and in the close-up. The tags' colours are those of the baked keys.
+    /// A key's tag names its door: the door's code on the wall of safes, or for a door elsewhere its name,
+    /// one word on the icon in every language, and in the player's words in the close-up. The tags' colours
+    /// are those of the baked keys.
     /// </summary>
     static readonly SafeKey[] SafeKeys =
     [
@@ -54,7 +55,7 @@ public static class RoomItems
     {
         "SafeLabel" => ItemTrees.LabelIcon(item, () => new ItemIconSafeLabel(), new NMSafeLabel()),
         "SafeKeyPair" => ItemTrees.PairIcon(item, () => new ItemIconSafeKeyPair(), ItemIconSafeKeyPair.LabelKey),
-        _ when Key(item) is { } key => ItemTrees.KeyIcon(item, key.Icon, key.LabelTextKey),
+        _ when Key(item) is { } key => ItemTrees.KeyIcon(item, key.Icon),
         _ => Unknown<Func<Node>>(item, "icon"),
     };
 
