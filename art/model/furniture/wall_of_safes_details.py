@@ -40,7 +40,7 @@ def lit_screen(name, door_name, loc, size=(0.12, 0.05)):
 # middle): clear of its lock, pull and whatever else its face carries. A key's tag names its door,
 # so these must read from across the room. B2, C2 and G have full faces and need no name.
 NAME_PLATES = {
-    "A1": (0.0, 0.15), "A2": (0.0, 0.172),
+    "A1": (0.0, 0.15), "A2": (0.0, 0.168),
     "B1": (0.0, 0.14), "B3": (0.0, 0.14),
     "C1": (0.168, 0.0),
     "D1": (0.0, 0.08), "D2": (0.0, 0.08), "D3": (0.0, 0.08),
@@ -52,7 +52,7 @@ NAME_PLATE_SIZES = {"C1": ((0.07, 0.052), 0.04), "D1": ((0.1, 0.04), 0.034),
                     "D2": ((0.1, 0.04), 0.034), "D3": ((0.1, 0.04), 0.034)}
 
 
-def name_plate(name, body, at, size=(0.1, 0.058), letters=0.044):
+def name_plate(name, body, at, size=(0.12, 0.068), letters=0.056):
     """Dark letters on a cream enamel plate, as on the studs."""
     d = door(name)
     x, z = at
@@ -63,7 +63,7 @@ def name_plate(name, body, at, size=(0.1, 0.058), letters=0.044):
 
 def _name_plates():
     for name, at in NAME_PLATES.items():
-        size, letters = NAME_PLATE_SIZES.get(name, ((0.1, 0.058), 0.044))
+        size, letters = NAME_PLATE_SIZES.get(name, ((0.12, 0.068), 0.056))
         name_plate(name, name, at, size, letters)
 
 
