@@ -66,7 +66,8 @@ def build():
     for i, zf in enumerate((-0.45, 0.45)):
         cylinder(f"VaultDoorHingeBarrel{i}", 0.045, 0.28, (0.0, 0.0, CZ + zf), "steel",
                  axis="Z", verts=32, parent=hinge)
-        box(f"VaultDoorHingeArm{i}", (0.16, 0.05, 0.16), (R - 0.06, 0.0, CZ + zf), "steel",
+        # the strap runs from the barrel west across the leaf's face, sunk a little into it
+        box(f"VaultDoorHingeArm{i}", (0.26, 0.04, 0.12), (-0.13, -0.018, CZ + zf), "steel",
             parent=hinge)
     # handle socket and its shutter at the centre
     socket = cylinder("VaultSocket", 0.085, 0.03, (0, 0, 0.095), "brass", axis="Z", parent=door)

@@ -6,7 +6,7 @@ import math
 
 import bpy
 
-from ..parts import box, cylinder, empty, keyhole, plate, polygon, text
+from ..parts import box, cylinder, empty, keyhole, polygon, text
 from ..state import optional
 
 UNIT = 0.22
@@ -139,14 +139,9 @@ def _safe(root, name, c0, r0, nc, nr):
     if name.startswith("D"):
         keyhole(f"Safe{name}Lock", (-(dw - GAP) / 2 + 0.05, front - 0.002, 0.0), parent=door, radius=0.012)
     low = _stud_beside(name)
-    if name.startswith("F") or name in ("E1", "E2", "B1", "B3"):
+    if name.startswith("F") or name in ("A1", "E1", "E2", "B1", "B3"):
         keyhole(f"Safe{name}Lock", (-(dw - GAP) / 2 + 0.04, front - 0.002, -0.055 if low else 0.0),
                 parent=door, radius=0.014)
-    if name.startswith("F"):
-        # engraved on a brass plate: the bottom row sits in the shelf's shadow
-        plate(f"Safe{name}MarkPlate", 0.08, 0.052, (0, front - 0.002, 0.05), "brass", parent=door,
-              screws_at=False)
-        text(f"Safe{name}Mark", name, 0.04, (0, front - 0.005, 0.05), "ink", parent=door)
     if name.startswith("P"):
         box(f"Safe{name}Pull", (0.05, 0.014, 0.014), (-(dw - GAP) / 2 + 0.035, front - 0.007, 0),
             "brass", parent=door, bevel=0.004)

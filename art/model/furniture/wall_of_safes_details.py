@@ -36,6 +36,37 @@ def lit_screen(name, door_name, loc, size=(0.12, 0.05)):
     return lit
 
 
+# Where each door's name plate sits on its door (x to the viewer's right, z up, from the door's
+# middle): clear of its lock, pull and whatever else its face carries. A key's tag names its door,
+# so these must read from across the room. B2, C2 and G have full faces and need no name.
+NAME_PLATES = {
+    "A1": (0.0, 0.15), "A2": (0.0, 0.168),
+    "B1": (0.0, 0.14), "B3": (0.0, 0.14),
+    "C1": (0.168, 0.0),
+    "D1": (0.0, 0.08), "D2": (0.0, 0.08), "D3": (0.0, 0.08),
+    "E1": (0.01, -0.17), "E2": (0.01, -0.17),
+    "F1": (0.0, 0.05), "F2": (0.0, 0.05), "F3": (0.0, 0.05), "F4": (0.0, 0.05),
+}
+# the small doors' plates are narrower and lower, to fit between their face's parts
+NAME_PLATE_SIZES = {"C1": ((0.07, 0.052), 0.04), "D1": ((0.1, 0.04), 0.034),
+                    "D2": ((0.1, 0.04), 0.034), "D3": ((0.1, 0.04), 0.034)}
+
+
+def name_plate(name, body, at, size=(0.12, 0.068), letters=0.056):
+    """Dark letters on a cream enamel plate, as on the studs."""
+    d = door(name)
+    x, z = at
+    box(f"Safe{name}NamePlate", (size[0], 0.003, size[1]), (x, FRONT - 0.0015, z), "plate_text",
+        parent=d, bevel=0.002)
+    text(f"Safe{name}Name", body, letters, (x, FRONT - 0.0035, z), "ink", parent=d)
+
+
+def _name_plates():
+    for name, at in NAME_PLATES.items():
+        size, letters = NAME_PLATE_SIZES.get(name, ((0.12, 0.068), 0.056))
+        name_plate(name, name, at, size, letters)
+
+
 def _nest(root):
     """A1: three more doors inside, each smaller: green, white, blue. The label lies innermost."""
     x, z, dw, dh = door_rect("A1")
@@ -136,14 +167,12 @@ def _labels():
     for i in range(5):
         box(f"SafeD4LabelMark{i}", (0.02, 0.002, 0.02), (-0.076 + i * 0.038, FRONT - 0.0058, 0.035),
             "ink", parent=d4, bevel=0)
-    text("SafeD4LabelText", "D1+D2+D3", 0.022, (0, FRONT - 0.004, 0.078), "ink", parent=d4)
+    name_plate("D4", "D1+D2+D3", (0, 0.08), (0.19, 0.04), 0.03)
     # the placed halves of the label item: the same strips, stuck over the label frames
     for name in ("D1", "D3"):
         half = items.label_half(f"Safe{name}LabelPlaced", name, (0, FRONT - 0.0075, 0.035),
                                 parent=door(name), rot=(90, 0, 0))
         optional(half)
-    for name in ("D1", "D2", "D3"):
-        text(f"Safe{name}Name", name, 0.022, (0, FRONT - 0.002, 0.078), "ink", parent=door(name))
     k = items.tagged_key("SafeD4Key", inside("D4", 0.15), "yellow", rot=(0, 0, 70), scale=1.0)
     return k
 
@@ -310,6 +339,7 @@ def build(root):
     _flip_plates()
     _area_panel()
     _key_pair_in_lock()
+    _name_plates()
     # what lies inside
     items.battery("SafeA2Battery", inside("A2", 0.15), parent=root, scale=1.6)
     items.tagged_key("SafeGKey", inside("G", 0.15), "blue", rot=(0, 0, 50), parent=root, scale=1.0)
