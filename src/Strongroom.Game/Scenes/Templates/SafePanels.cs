@@ -28,7 +28,7 @@ public static class SafePanels
         Row(3, 112, 220, EnterTop, i => new Node("SafeAngleInputButton" + i, Rect.Fill)
         {
             new KeyPlate(), new Button(), new SafeAngleInputButton(),
-            Door("DoorTop", 40), Door("DoorBottom", 140),
+            Door("DoorTop", 86, Theme.BrassLight), Door("DoorBottom", 186, Theme.TealDeep),
         }),
         Enter(),
     };
@@ -148,9 +148,11 @@ public static class SafePanels
     };
 
     /// <summary>A door leaf hinged at its left end, on a brass key.</summary>
-    static Node Door(string name, float y) => new(name, Rect.At(20, y, 72, 14) with { Pivot = new(0, 0.5f) })
+    // A door on its hinge, a door's length below the key's top so that even standing upright it stays on
+    // the key; brass over dark as on the little cabinets the clue shows, the brass one rimmed to show on the brass key.
+    static Node Door(string name, float y, Color fill) => new(name, Rect.At(20, y, 72, 14) with { Pivot = new(0, 0.5f) })
     {
-        new Panel(Theme.TealDeep, 4) { RaycastTarget = false },
+        new Panel(fill, 4) { RaycastTarget = false, BorderWidth = 3, BorderColor = Theme.TealDeep },
     };
 
     /// <summary>The enter key under the keys.</summary>
