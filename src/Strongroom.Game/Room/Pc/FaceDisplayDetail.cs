@@ -266,8 +266,14 @@ public class FaceDisplayDetail : RoomFace
         if (Child(nm.safeShapeInputView) is not { } view) return null;
         if (view.GetInChildren<StateInputChecker>(includeInactive: true) is { } given) return given;
         for (int i = 0; i < 4; i++) view.Find($"Buttons/SafeShapeInputButton{i}")?.Ensure<SafeShapeInputButton>();
-        // The enter key is drawn in the screen's picture: a wrong shape shakes the whole lock.
-        if (view.Find("InputEnterButton")?.Ensure<InputEnterButton>() is { } enter) enter.shaken = view;
+        // The enter key is drawn in the screen's picture as a blank plate, which the game labels in the
+        // player's language; a wrong shape shakes the whole lock.
+        if (view.Find("InputEnterButton") is { } key)
+        {
+            key.Ensure<InputEnterButton>().shaken = view;
+            if (key.Find("Label") is null)
+                key.Add(new Node("Label", Rect.Fill) { Ui.LabelText(Theme.Plate(100).Bolded.In(Theme.Ink), LanguageUtils.Select("決定", "ENTER")) });
+        }
         return view.Ensure<StateInputChecker>();
     }
 }
