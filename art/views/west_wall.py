@@ -90,7 +90,8 @@ VIEWS["StandLockerDetail"] = {
     "nodes": [
         {"path": "SafeAngleHintRect", "objs": ["StandLockerHintDoor"]},
         # the open door's shadow reaches far down the wall beside the locker: room enough for it to fade
-        {"path": "SafeAngleHintOpened", "objs": ["StandLockerHintDoor"],
+        # once open, what it shows takes the tap as well as the open leaf
+        {"path": "SafeAngleHintOpened", "objs": ["StandLockerHintDoor", "StandLockerHintPaper"],
          "state": {"rot": {"StandLockerHintDoorHinge": -100}}, "margin": 160},
         {"path": "SafeAngleInputRect", "objs": ["StandLockerBoxDoor"]},
         {"path": "SafeAngleInputOpened", "objs": ["StandLockerBoxDoor"],
