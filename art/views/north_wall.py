@@ -71,14 +71,18 @@ VIEWS["CoinLockerDetail"] = {
         {"path": "LockerLight", "objs": ["CoinLockerLamp"], "state": {"show": ["CoinLockerLampLit"],
                                                                "rot": {"CoinLockerDoorHinge": -12}}},
         {"path": "DoorRect", "objs": ["CoinLockerDoor"]},
-        {"path": "DoorOpened", "objs": ["CoinLockerDoor"],
+        # the open door swings out of the frame, so a tap anywhere on the open locker shuts it
+        {"path": "DoorOpened", "objs": ["CoinLockerDoor", "CoinLockerBack", "CoinLockerFloor"],
          "state": {"rot": {"CoinLockerDoorHinge": -100}, "show": ["CoinLockerLampLit"]}},
         robot(5, "DoorOpened/RobotPosition5"),
         {"path": "DoorOpenedLightOff", "objs": ["CoinLockerDoor"],
          "state": {"rot": {"CoinLockerDoorHinge": -100}, **_DARK}},
         {"path": "DoorOpenedLightOff/RobotPosition5LightOff", "objs": ["RobotBody"],
          "state": {"show": ["Robot", "RobotEyes"], "robot": 5}},
-        {"path": "KeyRotated", "objs": ["CoinLockerKeyTurned"], "state": {"show": ["CoinLockerKeyTurned"]}},
+        # shown while the locker stands open: the key turns in the lock of the open door, out of
+        # the frame
+        {"path": "KeyRotated", "ref": "DoorOpened", "allow_empty": True,
+         "state": {"rot": {"CoinLockerDoorHinge": -100}, "show": ["CoinLockerLampLit", "CoinLockerKeyTurned"]}},
         {"path": "DoorHalfOpened", "objs": ["CoinLockerDoor"],
          "state": {"rot": {"CoinLockerDoorHinge": -25}}},
         # the locker wall's column at the right edge, open and lit once the grid key has opened it;
