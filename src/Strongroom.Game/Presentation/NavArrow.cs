@@ -47,7 +47,7 @@ public sealed class NavArrow(ArrowDirection direction) : Drawable
     /// The back mark about the centre: a line that runs left along the bottom, bends up round the right and
     /// comes back along the top to a head pointing left, the way back.
     /// </summary>
-    static SKPath TurnBack(float cx, float cy, float radius)
+    public static SKPath TurnBack(float cx, float cy, float radius)
     {
         float u = radius;
         using var builder = new SKPathBuilder();

@@ -56,7 +56,7 @@ public sealed class TutorialPicture : Drawable
         Pointer(canvas, ink, 70, 60);
     }
 
-    /// <summary>The room picture with its two side arrows and the back arrow below.</summary>
+    /// <summary>The room picture with its two side arrows and the back button below, marked as in the room.</summary>
     static void Arrows(SKCanvas canvas, Inks ink)
     {
         using var room = ink.Fill(Theme.TealLight);
@@ -65,17 +65,22 @@ public sealed class TutorialPicture : Drawable
         canvas.DrawRect(new SKRect(22, 52, 98, 70), floor);
         using var disc = ink.Fill(Theme.Ink.WithAlpha(0.55f));
         using var mark = ink.Stroke(Theme.BrassLight, 3f);
-        foreach (var (x, y, dx, dy) in new (float, float, float, float)[] { (12, 40, -1, 0), (108, 40, 1, 0), (60, 82, 0, 1) })
+        foreach (var (x, dx) in new (float, float)[] { (12, -1), (108, 1) })
         {
+            const float y = 40;
             canvas.DrawCircle(x, y, 10, disc);
             using var builder = new SKPathBuilder();
-            // Each chevron points away from the picture: left, right, and down for stepping back.
-            builder.MoveTo(x - 3 * dx - 4 * dy, y - 3 * dy - 4 * dx);
-            builder.LineTo(x + 3 * dx, y + 3 * dy);
-            builder.LineTo(x - 3 * dx + 4 * dy, y - 3 * dy + 4 * dx);
+            // Each chevron points away from the picture.
+            builder.MoveTo(x - 3 * dx, y - 4);
+            builder.LineTo(x + 3 * dx, y);
+            builder.LineTo(x - 3 * dx, y + 4);
             using var chevron = builder.Detach();
             canvas.DrawPath(chevron, mark);
         }
+        canvas.DrawCircle(60, 82, 11, disc);
+        using var turnInk = ink.Stroke(Theme.BrassLight, 2f);
+        using var turn = NavArrow.TurnBack(60, 82, 11);
+        canvas.DrawPath(turn, turnInk);
         Pointer(canvas, ink, 110, 44);
     }
 

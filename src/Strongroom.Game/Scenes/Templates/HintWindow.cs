@@ -7,7 +7,9 @@ namespace Strongroom.Scenes;
 public static partial class Templates
 {
     const float HintCardWidth = 440f, HintCardHeight = 580f;
-    const float HintPadding = 24f, HintTitleBand = 72f, HintFoot = 24f;
+    const float HintPadding = 24f, HintTitleBand = 72f;
+    // The foot below the text holds the jump-to-end button, so the button never covers a line.
+    const float LastButtonSize = 52f, LastButtonMargin = 12f, HintFoot = LastButtonSize + LastButtonMargin + 6f;
     const float HintPictureHeight = 240f;
 
     /// <summary>The folder below the assets of the pictures that some hints show under their text.</summary>
@@ -44,7 +46,7 @@ public static partial class Templates
                 }),
                 new Node("Rule", Rect.At(HintPadding, HintTitleBand - 6, HintCardWidth - 2 * HintPadding, 2)) { new Panel(Theme.Rule, 1) { RaycastTarget = false } },
                 HintScrollView(),
-                IconButton.Build("LastButton", Rect.Pinned(1, 1, 52, 52, -HintPadding - 14, -HintFoot - 10), IconShape.JumpDown, ButtonLook.Primary, corner: 26),
+                IconButton.Build("LastButton", Rect.Pinned(1, 1, LastButtonSize, LastButtonSize, -HintPadding - 14, -LastButtonMargin), IconShape.JumpDown, ButtonLook.Primary, corner: 26),
             },
             // Level with the badge and the title, its right edge over the end of the rule below them.
             WindowChrome.CloseDisc("CloseButton", Rect.Pinned(1, 0, Theme.CloseSize, Theme.CloseSize, -HintPadding, HintPadding + 18 - Theme.CloseSize / 2), () => window.Close()),
