@@ -54,6 +54,15 @@ def difference_mask(ref, variant, region, threshold):
     x1, y1 = min(w, x1), min(h, y1)
     alpha = np.zeros((h, w), np.float32)
     d = np.abs(variant[y0:y1, x0:x1, :3] - ref[y0:y1, x0:x1, :3]).max(axis=2)
+    # the last pixels of a rendered region come out a little unlike the whole picture's: they are
+    # no change, and left in they lay a faint frame of this state round the layer
+    fade = 6
+    ry, rx = np.mgrid[0:y1 - y0, 0:x1 - x0]
+    big = 10 ** 6
+    edge = np.minimum.reduce([rx if x0 > 0 else rx * 0 + big, ry if y0 > 0 else ry * 0 + big,
+                              (x1 - x0 - 1 - rx) if x1 < w else rx * 0 + big,
+                              (y1 - y0 - 1 - ry) if y1 < h else ry * 0 + big])
+    d = np.where(edge < 2 * fade, 0, d)
     d = _blur(d, 1)
     core = (d > threshold).astype(np.float32)
     # drop isolated sparkles of noise
@@ -63,12 +72,6 @@ def difference_mask(ref, variant, region, threshold):
     faint = np.clip((d - threshold * 0.3) / (threshold * 0.7), 0, 1) * (_blur(grown, 8) > 0)
     a = np.maximum(soft, faint)
     # fade to nothing over the last pixels of the rendered region, so its border never shows
-    fade = 6
-    ry, rx = np.mgrid[0:y1 - y0, 0:x1 - x0]
-    big = 10 ** 6
-    edge = np.minimum.reduce([rx if x0 > 0 else rx * 0 + big, ry if y0 > 0 else ry * 0 + big,
-                              (x1 - x0 - 1 - rx) if x1 < w else rx * 0 + big,
-                              (y1 - y0 - 1 - ry) if y1 < h else ry * 0 + big])
     a *= np.clip(edge / fade, 0, 1)
     alpha[y0:y1, x0:x1] = a
     return alpha

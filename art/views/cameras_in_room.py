@@ -6,6 +6,20 @@ VIEWS = {}
 STOPS = {0: (-2.74, 1.74), 1: (-2.12, 1.85), 2: (-0.72, 1.85), 3: (0.7, 1.85), 4: (2.02, 1.85),
          5: (2.8, 1.85)}
 SIZE = [320, 240]
+FLOOR_AHEAD = 0.85          # a floor sticker's centre ahead of its stop, as the robot's model lays it
+
+
+def robot_eye(stop, x, y):
+    """The robot's camera at a stop. From 1 to 4 it tips down to the sticker ahead, on the floor or, at
+    4, low on the locker's door, close enough that its picture and pips fill the PC's small screen; at
+    0 it looks down the track, where the blind locker's door swings across it; inside the locker it
+    looks straight at the back wall."""
+    at = (x + 0.2, y, 0.42)
+    if stop == 5:
+        return {"at": at, "look": (x + 2.2, y, 0.42), "fov": 74}
+    if stop == 0:
+        return {"at": at, "look": (x + 2.2, y, -0.23), "fov": 74}
+    return {"at": at, "look": (x + FLOOR_AHEAD, y, 0.0), "fov": 60 if stop == 4 else 48}
 
 
 def robot(stop):
@@ -56,9 +70,7 @@ for i in range(6):
         "size": SIZE,
         # inside the locker only bounced light reaches the walls: it needs far more samples
         **({"samples": 256} if i == 5 else {}),
-        # on the track the eye tips down, so the sticker ahead (at 4, low on the locker's door) fills
-        # the foot of the picture
-        "camera": {"at": (x + 0.2, y, 0.42), "look": (x + 2.2, y, -0.23 if i < 5 else 0.42), "fov": 74},
+        "camera": robot_eye(i, x, y),
         "base": base,
         "nodes": nodes,
     }

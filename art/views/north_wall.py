@@ -3,6 +3,12 @@ the vault cover and handle socket, the robot by the safe gate."""
 
 VIEWS = {}
 
+# the coin locker's door, open: the room's views show it swung right back to the north wall, clear of
+# the switch display beside the locker; the close-up stands it open short of the wall, so that the
+# player sees a door there to shut
+COIN_LOCKER_OPEN = -100
+COIN_LOCKER_OPEN_CLOSE_UP = -66
+
 
 def robot(stop, path, eyes=True, **extra):
     shown = ["Robot"] + (["RobotEyes"] if eyes else [])
@@ -48,7 +54,7 @@ VIEWS["CoinLocker"] = {
         {"path": "SwitchRect", "objs": ["SwitchRightPad"]},
         {"path": "SwitchDisplayRect", "objs": ["SwitchRightDisplay"]},
         {"path": "CoinLockerOpened", "objs": ["CoinLockerDoor"],
-         "state": {"rot": {"CoinLockerDoorHinge": -100}}},
+         "state": {"rot": {"CoinLockerDoorHinge": COIN_LOCKER_OPEN}}},
         robot(5, "CoinLockerOpened/RobotPosition5"),
         # the robot in front of the locker: the door behind it is left out of its layer, or the layer
         # would carry the robot's shadow and mirror image on the shut door into the open locker
@@ -71,18 +77,17 @@ VIEWS["CoinLockerDetail"] = {
         {"path": "LockerLight", "objs": ["CoinLockerLamp"], "state": {"show": ["CoinLockerLampLit"],
                                                                "rot": {"CoinLockerDoorHinge": -12}}},
         {"path": "DoorRect", "objs": ["CoinLockerDoor"]},
-        # the open door swings out of the frame, so a tap anywhere on the open locker shuts it
+        # the door stands open at the left; a tap on it or anywhere in the open locker shuts it
         {"path": "DoorOpened", "objs": ["CoinLockerDoor", "CoinLockerBack", "CoinLockerFloor"],
-         "state": {"rot": {"CoinLockerDoorHinge": -100}, "show": ["CoinLockerLampLit"]}},
+         "state": {"rot": {"CoinLockerDoorHinge": COIN_LOCKER_OPEN_CLOSE_UP}, "show": ["CoinLockerLampLit"]}},
         robot(5, "DoorOpened/RobotPosition5"),
         {"path": "DoorOpenedLightOff", "objs": ["CoinLockerDoor"],
-         "state": {"rot": {"CoinLockerDoorHinge": -100}, **_DARK}},
+         "state": {"rot": {"CoinLockerDoorHinge": COIN_LOCKER_OPEN_CLOSE_UP}, **_DARK}},
         {"path": "DoorOpenedLightOff/RobotPosition5LightOff", "objs": ["RobotBody"],
          "state": {"show": ["Robot", "RobotEyes"], "robot": 5}},
-        # shown while the locker stands open: the key turns in the lock of the open door, out of
-        # the frame
+        # shown while the locker stands open: the key turned in the open door's lock
         {"path": "KeyRotated", "ref": "DoorOpened", "allow_empty": True,
-         "state": {"rot": {"CoinLockerDoorHinge": -100}, "show": ["CoinLockerLampLit", "CoinLockerKeyTurned"]}},
+         "state": {"rot": {"CoinLockerDoorHinge": COIN_LOCKER_OPEN_CLOSE_UP}, "show": ["CoinLockerLampLit", "CoinLockerKeyTurned"]}},
         {"path": "DoorHalfOpened", "objs": ["CoinLockerDoor"],
          "state": {"rot": {"CoinLockerDoorHinge": -25}}},
         # the locker wall's column at the right edge, open and lit once the grid key has opened it;

@@ -3,15 +3,17 @@
 VIEWS = {}
 
 
-def switch_nodes(side):
+def switch_nodes(side, beside):
     """A display's pressed-switch pictures: "<side>LeftPushed" with the robot on the left switch
     (its pad lit, an arrow over the right one), "<side>RightPushed" the other way, and "<side>Off"
-    once its prize is taken."""
+    once its prize is taken. `beside` is the open locker next to the display, which each is also
+    drawn over: the display's glass and case mirror it."""
     d = f"{side}Display"
+    over = {"same_over": [beside]}
     return [
-        {"path": f"{side}LeftPushed", "objs": [d + "Screen"], "state": {"show": [d + "LitL", d + "ArrowR"]}},
-        {"path": f"{side}RightPushed", "objs": [d + "Screen"], "state": {"show": [d + "LitR", d + "ArrowL"]}},
-        {"path": f"{side}Off", "objs": [d], "state": {"hide": [d + "Glow"]}},
+        {"path": f"{side}LeftPushed", "objs": [d + "Screen"], "state": {"show": [d + "LitL", d + "ArrowR"]}, **over},
+        {"path": f"{side}RightPushed", "objs": [d + "Screen"], "state": {"show": [d + "LitR", d + "ArrowL"]}, **over},
+        {"path": f"{side}Off", "objs": [d], "state": {"hide": [d + "Glow"]}, **over},
     ]
 
 VIEWS["VaultDoorCorner"] = {
@@ -29,16 +31,21 @@ VIEWS["VaultDoorCorner"] = {
         {"path": "CoinLockerOpened/RobotPosition5", "objs": ["Robot"],
          "state": {"show": ["Robot"], "robot": 5}},
         # the robot's mirror image in the steel doors beside it is left out, and at 4 the coin locker's
-        # door behind it: its layer would carry a patch of the door shut over it open
+        # door behind it: its layer would carry a patch of the door shut over it open; at 2 it stands
+        # before the blind locker, open or shut
         *[{"path": f"RobotPosition{i}", "objs": ["Robot"], "state": {"show": ["Robot"], "robot": i, "unmirrored": ["Robot"]},
-           **({"spare": ["CoinLockerDoorHinge"]} if i == 4 else {})}
+           **({"spare": ["CoinLockerDoorHinge"]} if i == 4 else {}),
+           **({"same_over": ["BlindLockerOpened"]} if i == 2 else {})}
           for i in (2, 3, 4)],
-        {"path": "VaultDoorHandle", "objs": ["VaultDoorWheel"], "state": {"show": ["VaultDoorWheel"]}},
+        # the handle's parts and their shadows reach down to the robot's antenna at 3, which they are
+        # drawn over
+        {"path": "VaultDoorHandle", "objs": ["VaultDoorWheel"], "state": {"show": ["VaultDoorWheel"]},
+         "same_over": ["RobotPosition3"]},
         {"path": "VaultHandleUnlocked", "objs": ["VaultSocket"],
-         "state": {"move": {"VaultSocketShutterPivot": (0.0, -0.085, 0.0)}}},
+         "state": {"move": {"VaultSocketShutterPivot": (0.0, -0.085, 0.0)}}, "same_over": ["RobotPosition3"]},
         {"path": "VaultHandleUnlocked/KeyHoleKey", "objs": ["VaultSocketKey"],
-         "state": {"show": ["VaultSocketKey"]}},
-        *switch_nodes("SwitchLeft"), *switch_nodes("SwitchRight"),
+         "state": {"show": ["VaultSocketKey"]}, "same_over": ["RobotPosition3"]},
+        *switch_nodes("SwitchLeft", "BlindLockerOpened"), *switch_nodes("SwitchRight", "CoinLockerOpened"),
         {"path": "VaultDoorOpened", "objs": ["VaultDoorLeaf"], "image": False},
         *[{"path": f"VaultDoorOpened/Frame{i}", "objs": ["VaultDoorLeaf"],
            "state": {"rot": {"VaultDoorHinge": angle, "VaultDoorWheel": (0, 0, -45)},
@@ -50,7 +57,8 @@ VIEWS["VaultDoorCorner"] = {
                    "show": ["VaultDoorWheel", "VaultBeyond", "VaultFlood"]},
          "ref": "VaultDoorOpened/Frame2", "region": [0, 0, 640, 640]},
         {"path": "VaultDoorHandleRotated", "objs": ["VaultDoorWheel"],
-         "state": {"show": ["VaultDoorWheel"], "rot": {"VaultDoorWheel": (0, 0, -45)}}},
+         "state": {"show": ["VaultDoorWheel"], "rot": {"VaultDoorWheel": (0, 0, -45)}},
+         "same_over": ["RobotPosition3"]},
     ],
 }
 

@@ -85,3 +85,16 @@ def build():
     coin = items.coin("CoinLockerSlotCoin", (0.45, -0.028, 0.262), parent=d_obj, scale=1.2)
     coin.rotation_euler = (1.5708, 0, 0)
     optional(coin)
+    _clear_wall_inside()
+
+
+def _clear_wall_inside():
+    """The locker's north side stands in the wall's panelling: end the panelling, its rail and
+    skirting at the shut door's face, or they stand in the open doorway and run on inside the
+    locker through its side. Shut, the door hides where they end."""
+    end = X0 - 0.032
+    for name in ("NorthWallPanelling", "NorthWallRail", "NorthWallSkirting"):
+        obj = bpy.data.objects[name]
+        for v in obj.data.vertices:
+            if obj.location.x + v.co.x > end:
+                v.co.x = end - obj.location.x
