@@ -101,7 +101,8 @@ VIEWS["CoinLockerDetail"] = {
 VIEWS["CoinLockerHandle"] = {
     "camera": {"frame": ["CoinLockerDoorLock", "CoinLockerSlot"], "from": "W", "pad": 0.5, "fov": 40},
     "nodes": [
-        {"path": "HandleRect", "objs": ["CoinLockerDoorLock", "CoinLockerSlot"]},
+        # the whole door takes the tap: the coin goes in the slot, the key in the lock
+        {"path": "HandleRect", "objs": ["CoinLockerDoor", "CoinLockerDoorLock", "CoinLockerSlot"]},
         {"path": "KeyInserted", "objs": ["CoinLockerKeyIn"], "state": {"show": ["CoinLockerKeyIn"]}},
         {"path": "HalfOpened", "objs": ["CoinLockerDoor"], "state": {"rot": {"CoinLockerDoorHinge": -6}},
          "margin": 120},
