@@ -4,7 +4,7 @@ using Strongroom.Presentation;
 namespace Strongroom.Room;
 
 /// <summary>
-/// The low locker beside the vault door, locked by the position panel and then opened and shut at will,
+/// The keypad locker beside the vault door, locked by the position panel and then opened and shut at will,
 /// with the left floor switch in front of it and the way up to the vault door's cover.
 /// </summary>
 public class FaceBlindLocker : RoomFace
