@@ -108,7 +108,9 @@ def frame_camera(cam, aspect):
     front = centre + n * (abs(n.dot(size)) / 2)
     off = Vector(cam.get("offset", (0, 0, 0)))
     target = front + off
-    at = target + n * dist + Vector((0, 0, cam.get("lift", 0.0)))
+    # `aside` moves the eye to the viewer's right (negative: left), still looking at the target
+    right = (-n).cross(Vector((0, 0, 1))) if not n.z else Vector((1, 0, 0))
+    at = target + n * dist + Vector((0, 0, cam.get("lift", 0.0))) + right * cam.get("aside", 0.0)
     if n.z:
         at = target + n * dist
     out = {"at": tuple(at), "look": tuple(target - Vector((0, 0, cam.get("look_down", 0.0)))),

@@ -299,7 +299,8 @@ def _key_pair_in_lock():
         hang = empty(f"KeyPairIn{safe}BunchHang", (0, -0.02, 0), parent=bunch)
         for j in range(n - 1):
             kj = make_key(f"KeyPairIn{safe}BunchKey{j}", (0, 0, 0), rot=(0, 0, 0), parent=hang, scale=0.9)
-            kj.rotation_euler = (0, 0, -1.5708 + (j - (n - 2) / 2) * 0.45)
+            # close together, so that F1's five stay clear of stud I at its lower right
+            kj.rotation_euler = (0, 0, -1.5708 + (j - (n - 2) / 2) * 0.34)
             kj.location = (0.0, 0.0, 0.003 * j)
         optional(bunch)
 
