@@ -12,7 +12,7 @@ def load(path):
     return arr.astype(np.float32) / 255.0
 
 
-def _blur(a, r):
+def blur(a, r):
     """Box blur of radius r (separable, via cumulative sums)."""
     if r <= 0:
         return a
@@ -24,6 +24,11 @@ def _blur(a, r):
     c = np.cumsum(a1, axis=1)
     c = np.hstack([np.zeros((c.shape[0], 1), c.dtype), c])
     return (c[:, k:] - c[:, :-k]) / k
+
+
+def _smooth(rgb, r):
+    """Each channel box-blurred."""
+    return np.dstack([blur(rgb[..., c], r) for c in range(rgb.shape[2])])
 
 
 def _dilate(m, r):
@@ -39,7 +44,7 @@ def _dilate(m, r):
 def outline(rgba, r, colour):
     """The picture on a soft rim of `colour`, r px wide round its shape: a dark item reads on a dark bar."""
     a = rgba[..., 3]
-    rim = np.clip(_blur(_dilate(a, r), 1), 0, 1)
+    rim = np.clip(blur(_dilate(a, r), 1), 0, 1)
     out = rgba.copy()
     out[..., :3] = rgba[..., :3] * a[..., None] + np.asarray(colour, np.float32) * (1 - a[..., None])
     out[..., 3] = np.maximum(a, rim)
@@ -53,14 +58,20 @@ def difference_mask(ref, variant, region, threshold):
     x0, y0, x1, y1 = region
     x1, y1 = min(w, x1), min(h, y1)
     alpha = np.zeros((h, w), np.float32)
-    d = np.abs(variant[y0:y1, x0:x1, :3] - ref[y0:y1, x0:x1, :3]).max(axis=2)
-    d = _blur(d, 1)
+    # the change is measured between the two pictures smoothed: the render's grain differs wherever
+    # the change alters the light (an open door's glow on the doors round it), and measured pixel by
+    # pixel it made clusters of specks pass for change, which the layer then carried as faint squares
+    # of other grain over the picture under it
+    d = np.abs(_smooth(variant[y0:y1, x0:x1, :3], 2) - _smooth(ref[y0:y1, x0:x1, :3], 2)).max(axis=2)
     core = (d > threshold).astype(np.float32)
     # drop isolated sparkles of noise
-    core = (_blur(core, 2) > 0.3).astype(np.float32)
+    core = (blur(core, 2) > 0.3).astype(np.float32)
     grown = _dilate(core, 3)
-    soft = np.clip(_blur(grown, 3) * 1.2, 0, 1)
-    faint = np.clip((d - threshold * 0.3) / (threshold * 0.7), 0, 1) * (_blur(grown, 8) > 0)
+    soft = np.clip(blur(grown, 3) * 1.2, 0, 1)
+    # a shadow's faint tail near the change, fading out with it: its reach ends softly, not on the
+    # square edge of a box round the change
+    near = np.clip(blur((blur(grown, 8) > 0).astype(np.float32), 4) * 2 - 1, 0, 1)
+    faint = np.clip((d - threshold * 0.3) / (threshold * 0.7), 0, 1) * near
     a = np.maximum(soft, faint)
     # fade to nothing over the last pixels of the rendered region, so its border never shows
     fade = 6
@@ -81,10 +92,10 @@ def agreement(a, b, region, threshold):
     x0, y0, x1, y1 = region
     x1, y1 = min(w, x1), min(h, y1)
     keep = np.ones((h, w), np.float32)
-    d = _blur(np.abs(a[y0:y1, x0:x1, :3] - b[y0:y1, x0:x1, :3]).max(axis=2), 2)
+    d = blur(np.abs(a[y0:y1, x0:x1, :3] - b[y0:y1, x0:x1, :3]).max(axis=2), 2)
     off = (d > threshold).astype(np.float32)
-    off = (_blur(off, 2) > 0.3).astype(np.float32)
-    off = np.clip(_blur(_dilate(off, 2), 3) * 1.2, 0, 1)
+    off = (blur(off, 2) > 0.3).astype(np.float32)
+    off = np.clip(blur(_dilate(off, 2), 3) * 1.2, 0, 1)
     keep[y0:y1, x0:x1] = 1 - off
     return keep
 
