@@ -62,7 +62,7 @@ def difference_mask(ref, variant, region, threshold):
     # the change alters the light (an open door's glow on the doors round it), and measured pixel by
     # pixel it made clusters of specks pass for change, which the layer then carried as faint squares
     # of other grain over the picture under it
-    d = np.abs(_smooth(variant[y0:y1, x0:x1, :3], 2) - _smooth(ref[y0:y1, x0:x1, :3], 2)).max(axis=2)
+    d = change(ref, variant, (x0, y0, x1, y1))
     core = (d > threshold).astype(np.float32)
     # drop isolated sparkles of noise
     core = (blur(core, 2) > 0.3).astype(np.float32)
@@ -83,6 +83,19 @@ def difference_mask(ref, variant, region, threshold):
     a *= np.clip(edge / fade, 0, 1)
     alpha[y0:y1, x0:x1] = a
     return alpha
+
+
+def change(a, b, box):
+    """How much two pictures differ inside box (x0, y0, x1, y1), each smoothed first so that render
+    grain does not count: the largest channel's difference, shape (y1 - y0, x1 - x0)."""
+    x0, y0, x1, y1 = box
+    return np.abs(_smooth(a[y0:y1, x0:x1, :3], 2) - _smooth(b[y0:y1, x0:x1, :3], 2)).max(axis=2)
+
+
+def outweighs(own, other):
+    """Weight that is 1 where a layer's own change (`own`, from `change`) is well over what another
+    state alters in its picture (`other`), 0 where that alteration counts as much, soft between."""
+    return np.clip((own / (other + 0.005) - 2) / 2, 0, 1)
 
 
 def agreement(a, b, region, threshold):

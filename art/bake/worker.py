@@ -322,8 +322,8 @@ def render_alone(path, region, names, holdout=False):
     return dt, layers.load(path)
 
 
-def clip_over(node, parent_chain, chain, changed, reg, px_reg, variant, alpha, units, px, file,
-              footprints, chains):
+def clip_over(node, parent_chain, chain, changed, reg, px_reg, parent_frame, variant, alpha, units,
+              px, file, footprints, chains):
     """A door drawn over its neighbours' layers ("over": their paths): where those layers lie, this
     one keeps the door itself, rendered alone, and what looks the same with the neighbour open (the
     change is rendered over each neighbour's state too), so that a neighbour standing open under it
@@ -352,9 +352,16 @@ def clip_over(node, parent_chain, chain, changed, reg, px_reg, variant, alpha, u
         apply(chains[path] + chain[1:])
         over_file = file[:-4] + "-over.png"
         render(over_file, (box[0] / px[0], box[1] / px[1], box[2] / px[0], box[3] / px[1]))
-        agree = layers.agreement(variant, layers.load(over_file), box,
-                                 node.get("same_threshold", 0.05))
-        keep = np.where(under, np.minimum(keep, agree), keep)
+        seen = layers.load(over_file)
+        agree = layers.agreement(variant, seen, box, node.get("same_threshold", 0.05))
+        # and where this layer's own change far outweighs what the neighbour's state alters there
+        # (the light its opening lets onto the frame at its foot, a shade lighter by the neighbour
+        # open): the neighbour's layer shows this door shut there
+        x0, y0, x1, y1 = box
+        ours = np.zeros(alpha.shape, np.float32)
+        ours[y0:y1, x0:x1] = layers.blur(layers.outweighs(
+            layers.change(parent_frame, variant, box), layers.change(variant, seen, box)), 2)
+        keep = np.where(under, np.minimum(keep, np.maximum(agree, ours)), keep)
     apply(chain)
     if own:
         sx, sy = px[0] / units[0], px[1] / units[1]
@@ -518,8 +525,9 @@ def main():
                     alpha *= keep
                 whole_alpha = alpha
                 if node.get("over"):
-                    alpha = clip_over(node, parent_chain, chain, changed, reg, px_reg, variant,
-                                      alpha, units, px, file, footprints, chains)
+                    alpha = clip_over(node, parent_chain, chain, changed, reg, px_reg,
+                                      parent_frame, variant, alpha, units, px, file, footprints,
+                                      chains)
                 if node.get("spare"):
                     alpha = spare(alpha, file, reg, node["spare"], st)
             if node.get("crop_from"):
