@@ -36,22 +36,28 @@ def save(img, name):
     print(f"assets/hints/{name}.webp {img.size[0]}x{img.size[1]}")
 
 
+# where each stud's badge sits: its centre from the stud's, in stud radii (x right, y down). Each lies
+# on one door's face beside its stud, clear of the door's name plate, lock and pull, and of the
+# seams the hint is about, which run straight out from the stud: II on A1's red face below its
+# plate, III on E1 between its lock and its plate, IV on the spade door, I on F3 under its plate.
+BADGES = {"I": (-0.95, 1.85), "II": (-1.45, 1.3), "III": (1.85, 0.55), "IV": (-1.3, -1.0)}
+
+
 def studs():
     """The wall of safes with its four numbered studs ringed, each numeral written large beside its
     stud: at the hint's size the studs' own engraving is too small to read, the seams are not."""
     folder = os.path.join(ART, "out", "hint_views", "SafeShapeHintWall")
     data, img, scale = face(folder)
     draw = ImageDraw.Draw(img)
-    font = ImageFont.truetype(SERIF, int(img.size[0] * 0.045))
+    font = ImageFont.truetype(SERIF, int(img.size[0] * 0.031))
     for n in data["nodes"]:
         x, y, w, h = (v * scale for v in n["rect"])
         cx, cy, r = x + w / 2, y + h / 2, max(w, h) * 0.85
         draw.ellipse((cx - r, cy - r, cx + r, cy + r), outline=BRASS, width=max(3, int(r * 0.14)))
         label = n["path"][len("Stud"):]
-        # the badge sits off the stud's upper left corner, on a door's face: the seams the hint is
-        # about run straight out from the stud, so they stay clear
-        bw, bh = font.getbbox(label)[2] + r, font.size * 1.25
-        bx, by = cx - r * 0.8 - bw, cy - r * 0.8 - bh
+        bw, bh = font.getbbox(label)[2] + font.size * 0.45, font.size * 1.25
+        dx, dy = BADGES[label]
+        bx, by = cx + dx * r - bw / 2, cy + dy * r - bh / 2
         draw.rounded_rectangle((bx, by, bx + bw, by + bh), radius=bh / 3, fill=TEAL, outline=BRASS,
                                width=2)
         draw.text((bx + bw / 2, by + bh / 2), label, font=font, fill=CREAM, anchor="mm")

@@ -12,7 +12,7 @@ def load(path):
     return arr.astype(np.float32) / 255.0
 
 
-def _blur(a, r):
+def blur(a, r):
     """Box blur of radius r (separable, via cumulative sums)."""
     if r <= 0:
         return a
@@ -24,6 +24,11 @@ def _blur(a, r):
     c = np.cumsum(a1, axis=1)
     c = np.hstack([np.zeros((c.shape[0], 1), c.dtype), c])
     return (c[:, k:] - c[:, :-k]) / k
+
+
+def _smooth(rgb, r):
+    """Each channel box-blurred."""
+    return np.dstack([blur(rgb[..., c], r) for c in range(rgb.shape[2])])
 
 
 def _dilate(m, r):
@@ -39,7 +44,7 @@ def _dilate(m, r):
 def outline(rgba, r, colour):
     """The picture on a soft rim of `colour`, r px wide round its shape: a dark item reads on a dark bar."""
     a = rgba[..., 3]
-    rim = np.clip(_blur(_dilate(a, r), 1), 0, 1)
+    rim = np.clip(blur(_dilate(a, r), 1), 0, 1)
     out = rgba.copy()
     out[..., :3] = rgba[..., :3] * a[..., None] + np.asarray(colour, np.float32) * (1 - a[..., None])
     out[..., 3] = np.maximum(a, rim)
@@ -53,7 +58,11 @@ def difference_mask(ref, variant, region, threshold):
     x0, y0, x1, y1 = region
     x1, y1 = min(w, x1), min(h, y1)
     alpha = np.zeros((h, w), np.float32)
-    d = np.abs(variant[y0:y1, x0:x1, :3] - ref[y0:y1, x0:x1, :3]).max(axis=2)
+    # the change is measured between the two pictures smoothed: the render's grain differs wherever
+    # the change alters the light (an open door's glow on the doors round it), and measured pixel by
+    # pixel it made clusters of specks pass for change, which the layer then carried as faint squares
+    # of other grain over the picture under it
+    d = change(ref, variant, (x0, y0, x1, y1))
     # the last pixels of a rendered region come out a little unlike the whole picture's: they are
     # no change, and left in they lay a faint frame of this state round the layer
     fade = 6
@@ -63,18 +72,33 @@ def difference_mask(ref, variant, region, threshold):
                               (x1 - x0 - 1 - rx) if x1 < w else rx * 0 + big,
                               (y1 - y0 - 1 - ry) if y1 < h else ry * 0 + big])
     d = np.where(edge < 2 * fade, 0, d)
-    d = _blur(d, 1)
     core = (d > threshold).astype(np.float32)
     # drop isolated sparkles of noise
-    core = (_blur(core, 2) > 0.3).astype(np.float32)
+    core = (blur(core, 2) > 0.3).astype(np.float32)
     grown = _dilate(core, 3)
-    soft = np.clip(_blur(grown, 3) * 1.2, 0, 1)
-    faint = np.clip((d - threshold * 0.3) / (threshold * 0.7), 0, 1) * (_blur(grown, 8) > 0)
+    soft = np.clip(blur(grown, 3) * 1.2, 0, 1)
+    # a shadow's faint tail near the change, fading out with it: its reach ends softly, not on the
+    # square edge of a box round the change
+    near = np.clip(blur((blur(grown, 8) > 0).astype(np.float32), 4) * 2 - 1, 0, 1)
+    faint = np.clip((d - threshold * 0.3) / (threshold * 0.7), 0, 1) * near
     a = np.maximum(soft, faint)
     # fade to nothing over the last pixels of the rendered region, so its border never shows
     a *= np.clip(edge / fade, 0, 1)
     alpha[y0:y1, x0:x1] = a
     return alpha
+
+
+def change(a, b, box):
+    """How much two pictures differ inside box (x0, y0, x1, y1), each smoothed first so that render
+    grain does not count: the largest channel's difference, shape (y1 - y0, x1 - x0)."""
+    x0, y0, x1, y1 = box
+    return np.abs(_smooth(a[y0:y1, x0:x1, :3], 2) - _smooth(b[y0:y1, x0:x1, :3], 2)).max(axis=2)
+
+
+def outweighs(own, other):
+    """Weight that is 1 where a layer's own change (`own`, from `change`) is well over what another
+    state alters in its picture (`other`), 0 where that alteration counts as much, soft between."""
+    return np.clip((own / (other + 0.005) - 2) / 2, 0, 1)
 
 
 def agreement(a, b, region, threshold):
@@ -84,10 +108,10 @@ def agreement(a, b, region, threshold):
     x0, y0, x1, y1 = region
     x1, y1 = min(w, x1), min(h, y1)
     keep = np.ones((h, w), np.float32)
-    d = _blur(np.abs(a[y0:y1, x0:x1, :3] - b[y0:y1, x0:x1, :3]).max(axis=2), 2)
+    d = blur(np.abs(a[y0:y1, x0:x1, :3] - b[y0:y1, x0:x1, :3]).max(axis=2), 2)
     off = (d > threshold).astype(np.float32)
-    off = (_blur(off, 2) > 0.3).astype(np.float32)
-    off = np.clip(_blur(_dilate(off, 2), 3) * 1.2, 0, 1)
+    off = (blur(off, 2) > 0.3).astype(np.float32)
+    off = np.clip(blur(_dilate(off, 2), 3) * 1.2, 0, 1)
     keep[y0:y1, x0:x1] = 1 - off
     return keep
 

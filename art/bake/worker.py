@@ -108,7 +108,9 @@ def frame_camera(cam, aspect):
     front = centre + n * (abs(n.dot(size)) / 2)
     off = Vector(cam.get("offset", (0, 0, 0)))
     target = front + off
-    at = target + n * dist + Vector((0, 0, cam.get("lift", 0.0)))
+    # `aside` moves the eye to the viewer's right (negative: left), still looking at the target
+    right = (-n).cross(Vector((0, 0, 1))) if not n.z else Vector((1, 0, 0))
+    at = target + n * dist + Vector((0, 0, cam.get("lift", 0.0))) + right * cam.get("aside", 0.0)
     if n.z:
         at = target + n * dist
     out = {"at": tuple(at), "look": tuple(target - Vector((0, 0, cam.get("look_down", 0.0)))),
@@ -320,26 +322,59 @@ def render_alone(path, region, names, holdout=False):
     return dt, layers.load(path)
 
 
-def clip_over(node, parent_chain, chain, changed, reg, alpha, units, px, file, footprints):
+def clip_over(node, parent_chain, chain, changed, reg, px_reg, parent_frame, variant, alpha, units,
+              px, file, footprints, chains):
     """A door drawn over its neighbours' layers ("over": their paths): where those layers lie, this
-    one keeps only the door itself, rendered alone, so that a neighbour standing open under it keeps
-    its own open picture round the door instead of the shut one this layer was made on. Its own
-    opening stays as it is."""
+    one keeps the door itself, rendered alone, and what looks the same with the neighbour open (the
+    change is rendered over each neighbour's state too), so that a neighbour standing open under it
+    keeps its own open picture round the door instead of the shut one this layer was made on, and
+    nothing of this layer's own change is lost where the neighbour plays no part. Its own opening
+    stays as it is."""
     apply(parent_chain)
     own = projected(node["objs"], units)
     apply(chain)
     _, alone = render_alone(file.replace(".png", "-alone.png"), reg, changed)
     inside = np.zeros(alpha.shape, bool)
+    keep = np.ones(alpha.shape, np.float32)
     for path in node["over"]:
         if path not in footprints:
             raise ViewError(f"view {VIEW}: {node['path']} is over {path}, which is not a layer before it")
-        inside |= footprints[path] > 1 / 255
+        under = footprints[path] > 1 / 255
+        inside |= under
+        # rendered only where the two layers meet
+        box = layers.bounds(under)
+        if box is None:
+            continue
+        box = (max(box[0], px_reg[0]), max(box[1], px_reg[1]), min(box[2], px_reg[2]),
+               min(box[3], px_reg[3]))
+        if box[2] <= box[0] or box[3] <= box[1]:
+            continue
+        apply(chains[path] + chain[1:])
+        over_file = file[:-4] + "-over.png"
+        render(over_file, (box[0] / px[0], box[1] / px[1], box[2] / px[0], box[3] / px[1]))
+        seen = layers.load(over_file)
+        agree = layers.agreement(variant, seen, box, node.get("same_threshold", 0.05))
+        # and where this layer's own change far outweighs what the neighbour's state alters there
+        # (the light its opening lets onto the frame at its foot, a shade lighter by the neighbour
+        # open): the neighbour's layer shows this door shut there
+        x0, y0, x1, y1 = box
+        ours = np.zeros(alpha.shape, np.float32)
+        ours[y0:y1, x0:x1] = layers.blur(layers.outweighs(
+            layers.change(parent_frame, variant, box), layers.change(variant, seen, box)), 2)
+        keep = np.where(under, np.minimum(keep, np.maximum(agree, ours)), keep)
+    apply(chain)
     if own:
         sx, sy = px[0] / units[0], px[1] / units[1]
         x0, y0 = int(own[0] * sx), int(own[1] * sy)
         x1, y1 = int(math.ceil((own[0] + own[2]) * sx)), int(math.ceil((own[1] + own[3]) * sy))
         inside[max(0, y0):y1, max(0, x0):x1] = False
-    return np.where(inside, np.minimum(alpha, alone[..., 3]), alpha)
+    # the trimmed part fades in over a few pixels: cut on a hard line, the door's shadow on the
+    # neighbour under it stopped square at the edge of the opening
+    w = np.clip(layers.blur(inside.astype(np.float32), 4), 0, 1)
+    alpha = alpha * (1 - w) + np.minimum(alpha, np.maximum(keep, alone[..., 3])) * w
+    # and the door itself, all of it: where its open face happens to match what stood there shut,
+    # the change leaves holes, through which the neighbour's open layer under it would show
+    return np.maximum(alpha, alone[..., 3])
 
 
 def spare(alpha, file, reg, names, st):
@@ -490,8 +525,9 @@ def main():
                     alpha *= keep
                 whole_alpha = alpha
                 if node.get("over"):
-                    alpha = clip_over(node, parent_chain, chain, changed, reg, alpha, units, px,
-                                      file, footprints)
+                    alpha = clip_over(node, parent_chain, chain, changed, reg, px_reg,
+                                      parent_frame, variant, alpha, units, px, file, footprints,
+                                      chains)
                 if node.get("spare"):
                     alpha = spare(alpha, file, reg, node["spare"], st)
             if node.get("crop_from"):

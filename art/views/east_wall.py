@@ -73,9 +73,13 @@ VIEWS["ClockDetail"] = {
 }
 
 # The key pair in the lock of the safe it was put into, close up. The camera stands before F1's
-# lock, and the wall of safes moves under it so that the safe in use is the one seen, its own
-# neighbours around it. The base is F4 (one key, not turned); each other safe is a whole picture,
-# and its hanging keys lie over it.
+# lock, a little above and to the left of it, so that the key reads as a key standing in the lock
+# (seen square on, its bow is edge on and its shaft hidden behind it); the wall of safes moves under
+# it so that the safe in use is the one seen, its own neighbours around it. The base is F4 (one key,
+# not turned); each other safe is a whole picture, and its hanging keys lie over it. Stud I sits
+# below and left of F2's lock: the key turns anticlockwise, so that the ring and the rest of the
+# bunch swing to the right, away from the stud, and seen from the left the bunch, which stands well
+# out from the doors, lies further right still.
 _UNIT = 0.22
 _KEY_PAIR_SAFES = {  # key position: (safe, how far the wall moves to bring its lock under the camera)
     1: ("F4", (_UNIT, 0, _UNIT)), 2: ("F2", (_UNIT, 0, 0)), 4: ("F3", (0, 0, _UNIT)), 6: ("F1", (0, 0, 0)),
@@ -89,15 +93,15 @@ def _key_put(k):
         {"path": f"KeyPut{k}", "objs": [f"KeyPairIn{safe}"], "region": [0, 0, 640, 640],
          "full": f"KeyPut{k}.webp",
          "state": {"move": {"WallOfSafes": move}, "hide": ["KeyPairInF4"], "show": [f"KeyPairIn{safe}"],
-                   "rot": {f"KeyPairIn{safe}Turn": (0, 0, -turn)}}},
+                   "rot": {f"KeyPairIn{safe}Turn": (0, 0, turn)}}},
         {"path": f"KeyPut{k}Keys", "objs": [f"KeyPairIn{safe}Bunch"], "ref": f"KeyPut{k}",
-         "state": {"show": [f"KeyPairIn{safe}Bunch"], "rot": {f"KeyPairIn{safe}Bunch": (0, 0, turn)}}},
+         "state": {"show": [f"KeyPairIn{safe}Bunch"], "rot": {f"KeyPairIn{safe}Bunch": (0, 0, -turn)}}},
     ]
 
 
 VIEWS["SafeKeyPairKeyHole"] = {
     "camera": {"frame": ["SafeF1Lock"], "from": "N", "pad": 2.6, "fov": 36, "offset": (0, 0, -0.02),
-               "frame_state": {"show": ["KeyPairInF1"]}},
+               "lift": 0.2, "aside": -0.12, "frame_state": {"show": ["KeyPairInF1"]}},
     "base": {"show": ["KeyPairInF4"], "move": {"WallOfSafes": _KEY_PAIR_SAFES[1][1]}},
     "nodes": [
         {"path": "KeyRect", "objs": ["KeyPairInF4"]},

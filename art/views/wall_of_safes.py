@@ -119,7 +119,9 @@ VIEWS["SafeFlipKeyHole"] = {
         rect("SafeFlipInputRect", "C2"),
         # the lit display lies on C2's door: drawn first, so that the open door covers it
         show("SafeFlipInputDisplay", "SafeC2ScreenLit"),
-        opened("C2", "SafeFlipInputOpened"),
+        # C2's layer reaches up over C1's bottom edge: drawn over C1 standing open, it leaves C1's
+        # open picture there alone
+        opened("C2", "SafeFlipInputOpened", over=["SafeKeyHoleOpened", "SafeKeyHoleOpened/SafePositionKey"]),
         show("SafeFlipInputOpened/VaultCoverKey", "SafeC2Key"),
         rect("SafeFlipRect", "E1", "E2"),
         rect("SafeNestRect", "A2"),
@@ -197,7 +199,11 @@ VIEWS["SafeOrder"] = {
         rect("Safe2Rect", "B2"), opened("B2", "Safe2Opened", over=["Safe3Opened"]),
         {"path": "Safe2Opened/SafeGridKey", "objs": ["SafeB2Key"],
          "state": open_state("B2", show=["SafeB2Key"]), "over": ["Safe3Opened"]},
-        rect("Safe1Rect", "B1"), opened("B1", "Safe1Opened", over=["Safe2Opened", "Safe2Opened/SafeGridKey"]),
+        # B1 stands square to the wall, over its own opening: swung further, it would stand before
+        # the left column of B2's drawing; seen edge on, it takes the taps on its opening too
+        rect("Safe1Rect", "B1"),
+        opened("B1", "Safe1Opened", over=["Safe2Opened", "Safe2Opened/SafeGridKey"],
+               swing={"deg": 90, "inward": 0.03}, objs=["SafeB1Door", "SafeB1RimH0", "SafeB1RimH1"]),
         {"path": "HintWindow", "rect": [0, 0, 640, 640]},
         {"path": "HintWindow/Frame", "rect": [70, 70, 500, 500]},
         {"path": "HintWindow/Frame/HintClose", "rect": [520, 70, 50, 50]},

@@ -299,7 +299,8 @@ def _key_pair_in_lock():
         hang = empty(f"KeyPairIn{safe}BunchHang", (0, -0.02, 0), parent=bunch)
         for j in range(n - 1):
             kj = make_key(f"KeyPairIn{safe}BunchKey{j}", (0, 0, 0), rot=(0, 0, 0), parent=hang, scale=0.9)
-            kj.rotation_euler = (0, 0, -1.5708 + (j - (n - 2) / 2) * 0.45)
+            # close together, so that F1's five stay clear of stud I at its lower right
+            kj.rotation_euler = (0, 0, -1.5708 + (j - (n - 2) / 2) * 0.34)
             kj.location = (0.0, 0.0, 0.003 * j)
         optional(bunch)
 
@@ -315,15 +316,17 @@ def _hand_in_f3(root):
     from .. import materials
     for part in ("CellBack", "CellFloor"):
         bpy.data.objects[f"SafeF3{part}"].material_slots[0].material = materials.get("steel_v")
-    data = bpy.data.lights.new("SafeF3HandLamp", "POINT")
-    data.energy = 0.25
-    data.shadow_soft_size = 0.04
+    # a broad panel under the compartment's top, shining down: it lights the hand and the floor
+    # evenly, where a small lamp left a hot spot on the back wall and the open door and a grainy
+    # floor round it; it faces away from the door, which swings out on the hinge side
+    data = bpy.data.lights.new("SafeF3HandLamp", "AREA")
+    data.shape = "RECTANGLE"
+    data.size, data.size_y = 0.16, 0.2
+    data.energy = 0.45
     data.color = (1.0, 0.9, 0.75)
     lamp = bpy.data.objects.new("SafeF3HandLamp", data)
-    # low, deep and towards the lock side, well away from the open door, which swings out on the
-    # hinge side and would catch the light
-    x, y, z = inside("F3", 0.15, 0.12)
-    lamp.location = (x + 0.07, y, z)
+    x, y, z = inside("F3", 0.17, 0.16)
+    lamp.location = (x, y, z)
     bpy.context.scene.collection.objects.link(lamp)
     lamp.parent = root
     optional(lamp)
