@@ -46,6 +46,12 @@ VIEWS["VaultDoorCorner"] = {
         {"path": "VaultHandleUnlocked/KeyHoleKey", "objs": ["VaultSocketKey"],
          "state": {"show": ["VaultSocketKey"]}, "same_over": ["RobotPosition3"]},
         *switch_nodes("SwitchLeft", "BlindLockerOpened"), *switch_nodes("SwitchRight", "CoinLockerOpened"),
+        # laid over the handle put in the socket: against its picture, so that the turned wheel
+        # covers the spokes it turned from; before the door's pages, which carry the wheel with the
+        # door as it swings open
+        {"path": "VaultDoorHandleRotated", "objs": ["VaultDoorWheel"],
+         "state": {"show": ["VaultDoorWheel"], "rot": {"VaultDoorWheel": (0, 0, -45)}},
+         "ref": "VaultDoorHandle", "same_over": ["RobotPosition3"]},
         {"path": "VaultDoorOpened", "objs": ["VaultDoorLeaf"], "image": False},
         *[{"path": f"VaultDoorOpened/Frame{i}", "objs": ["VaultDoorLeaf"],
            "state": {"rot": {"VaultDoorHinge": angle, "VaultDoorWheel": (0, 0, -45)},
@@ -56,9 +62,6 @@ VIEWS["VaultDoorCorner"] = {
          "state": {"rot": {"VaultDoorHinge": 95, "VaultDoorWheel": (0, 0, -45)},
                    "show": ["VaultDoorWheel", "VaultBeyond", "VaultFlood"]},
          "ref": "VaultDoorOpened/Frame2", "region": [0, 0, 640, 640]},
-        {"path": "VaultDoorHandleRotated", "objs": ["VaultDoorWheel"],
-         "state": {"show": ["VaultDoorWheel"], "rot": {"VaultDoorWheel": (0, 0, -45)}},
-         "same_over": ["RobotPosition3"]},
     ],
 }
 

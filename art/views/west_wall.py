@@ -86,12 +86,15 @@ VIEWS["SafeDialDetail"] = {
 }
 
 VIEWS["StandLockerDetail"] = {
-    "camera": {"frame": ["StandLockerBack"], "from": "E", "pad": 0.12, "fov": 44},
+    # from high in the room, looking down over the shelf: behind the open door the clue's cabinets
+    # show their tops and rays, and the box below, its screen and its key stay in view
+    "camera": {"at": (-1.4, -1.85, 2.6), "look": (-2.95, -1.85, 1.0), "fov": 46},
     "nodes": [
         {"path": "SafeAngleHintRect", "objs": ["StandLockerHintDoor"]},
-        # the open door's shadow reaches far down the wall beside the locker: room enough for it to fade
-        # once open, what it shows takes the tap as well as the open leaf
-        {"path": "SafeAngleHintOpened", "objs": ["StandLockerHintDoor", "StandLockerHintPaper"],
+        # the open door's shadow reaches far down the wall beside the locker: room enough for it to fade;
+        # once open, what it shows takes the tap: seen from above, the open leaf hangs down over the
+        # box's door, which keeps its own
+        {"path": "SafeAngleHintOpened", "objs": ["StandLockerHintPaper", *[f"StandLockerMini{i}Body" for i in range(3)]],
          "state": {"rot": {"StandLockerHintDoorHinge": -100}}, "margin": 160},
         {"path": "SafeAngleInputRect", "objs": ["StandLockerBoxDoor"]},
         {"path": "SafeAngleInputOpened", "objs": ["StandLockerBoxDoor"],
