@@ -24,6 +24,17 @@ public sealed class RandomPlayTests
         }
     }
 
+    // Seeds whose first rest finds a house card over the room: one came up as the room's curtain lifted,
+    // one as it fell after the escape. The card stops game time, so the curtain waits until it is closed.
+    [Theory]
+    [InlineData(641)]
+    [InlineData(1922)]
+    public void A_card_standing_at_a_rest_is_closed_and_the_curtain_under_it_goes_on(int seed)
+    {
+        using var player = new RandomPlayer(seed, Along(seed));
+        player.Play(250);
+    }
+
     // A fault is only worth its seed if the seed plays the same inputs again: nothing may depend on real time.
     [Fact]
     public void A_seed_plays_the_same_inputs_every_time()

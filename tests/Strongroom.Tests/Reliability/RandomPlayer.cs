@@ -217,9 +217,13 @@ sealed class RandomPlayer : IDisposable
         else if ((frozenSince ??= Host.Now) < Host.Now - RestSeconds) throw Fault($"the stage has taken no input for {Host.Now - frozenSince:0.0} s");
     }
 
-    /// <summary>Lets the game run untouched; by the end no load, curtain or cut-scene may hold it.</summary>
+    /// <summary>
+    /// Lets the game run untouched; by the end no load, curtain or cut-scene may hold it. A house card is
+    /// closed first: it stops game time until the player closes it, so a fade or cut-scene under it waits.
+    /// </summary>
     void Rest()
     {
+        CloseCard();
         Host.DrawsFrames = false;
         Host.RunFor(RestSeconds);
         Host.DrawsFrames = true;
@@ -228,6 +232,16 @@ sealed class RandomPlayer : IDisposable
         if (game.App.Scenes.FindActive("Curtain") is { } curtain) throw Fault($"the curtain {curtain.PathName} still covers the room");
         if (game.App.Scenes.Active?.Name == "Loading") throw Fault("the loading screen never ends");
         Check("a rest");
+    }
+
+    /// <summary>Closes a house card standing over the game with its own button, as a player would.</summary>
+    void CloseCard()
+    {
+        if (game.App.Scenes.FindActive("AdCard")?.Find("Window/Close") is not { } close) return;
+        var r = close.ScreenRect;
+        Host.Click(r.MidX, r.MidY);
+        if (game.App.Scenes.FindActive("AdCard") is not null) throw Fault("the house card stays after a tap on its close button");
+        Check("closing the house card");
     }
 
     RandomPlayFault Fault(string what) => new(
