@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Strongroom.Engine;
@@ -16,6 +17,9 @@ public sealed class DrawCache : Component
     SKRectI area;
     SKMatrix world;
     Stamp kept = Stamp.None, seen = Stamp.None;
+    bool opaque, usingKept;
+    int decidedIn = -1;
+    static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>What the node's drawing depends on: its changes, the changes of no known node, its place on the screen.</summary>
     readonly record struct Stamp(int Revision, int Epoch, SKRectI Area)
@@ -30,6 +34,10 @@ public sealed class DrawCache : Component
     internal bool Draw(DrawContext context, Node node)
     {
         if (App.Current is not { } app) return false;
+        // A frame painted in several rectangles decides once, in the first, so it paints them all alike.
+        if (decidedIn == app.FramesDrawn) return usingKept && DrawKept(context);
+        decidedIn = app.FramesDrawn;
+        usingKept = false;
         var matrix = node.WorldMatrix;
         if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0) return false;
         var screen = app.ScreenSize;
@@ -41,10 +49,17 @@ public sealed class DrawCache : Component
         world = matrix;
         if (!held) return false;
         if (kept != now || surface is null) Keep(node, now);
+        usingKept = true;
+        return DrawKept(context);
+    }
+
+    bool DrawKept(DrawContext context)
+    {
         var canvas = context.Canvas;
         int saved = canvas.Save();
         canvas.SetMatrix(context.Origin);
-        canvas.DrawSurface(surface!, area.Left, area.Top);
+        // An opaque picture hides all beneath it, so it is copied over the screen without blending.
+        canvas.DrawSurface(surface!, area.Left, area.Top, opaque ? Copying : null);
         canvas.RestoreToCount(saved);
         return true;
     }
@@ -63,8 +78,25 @@ public sealed class DrawCache : Component
         int saved = canvas.Save();
         Renderer.DrawTree(new DrawContext { Canvas = canvas, Origin = SKMatrix.CreateTranslation(-area.Left, -area.Top) }, node, 1f);
         canvas.RestoreToCount(saved);
+        opaque = IsOpaque(surface);
         // A change made while drawing, such as a picture standing in for one still being made, is seen next time.
         kept = now;
+    }
+
+    /// <summary>Whether every pixel of the picture is fully covered.</summary>
+    static bool IsOpaque(SKSurface surface)
+    {
+        using var pixmap = surface.PeekPixels();
+        if (pixmap is null || pixmap.BytesPerPixel != 4) return false;
+        const uint Alpha = 0xFF000000; // the top byte in both orders of four-byte pixels
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var alpha = new Vector<uint>(Alpha);
+        int i = 0;
+        for (; i + Vector<uint>.Count <= pixels.Length; i += Vector<uint>.Count)
+            if ((new Vector<uint>(pixels[i..]) & alpha) != alpha) return false;
+        for (; i < pixels.Length; i++)
+            if ((pixels[i] & Alpha) != Alpha) return false;
+        return true;
     }
 
     /// <summary>Lets go of the picture: the node no longer shows.</summary>
