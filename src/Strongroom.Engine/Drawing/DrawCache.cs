@@ -6,8 +6,8 @@ namespace Strongroom.Engine;
 /// <summary>
 /// Keeps what its node and everything below it drew as one picture, and while nothing there changes,
 /// draws that picture in one copy instead of every layer again: for a large still picture of many layers
-/// beside small things that move. The picture is made once the node held still from one drawing to the
-/// next, so a node that changes in every frame is drawn as usual. It covers the node's own rectangle on
+/// beside small things that move. The picture is made as the node comes into view and again once it held
+/// still from one drawing to the next, so a node that changes in every frame is drawn as usual. It covers the node's own rectangle on
 /// the screen: what lies below the node must stay inside it. The node's parents must not fade it, or it
 /// is drawn as usual too, since a faded group shows its layers through each other.
 /// </summary>
@@ -45,9 +45,12 @@ public sealed class DrawCache : Component
         if (onScreen.Width <= 0 || onScreen.Height <= 0) return false;
         var now = new Stamp(node.Revision, app.DrawEpoch, onScreen);
         bool held = now == seen && matrix == world;
+        // A node that has just come into view is kept from its first drawing: a face shown by a tap is
+        // then made once, not drawn as usual and made again in the next frame that paints over it.
+        bool fresh = surface is null && seen == Stamp.None;
         seen = now;
         world = matrix;
-        if (!held) return false;
+        if (!held && !fresh) return false;
         if (kept != now || surface is null) Keep(node, now);
         usingKept = true;
         return DrawKept(context);
