@@ -15,6 +15,7 @@ public sealed class App : IDisposable
     readonly ConcurrentQueue<Action> posted = new();
     readonly Queue<PointerInput> pointerQueue = new();
     readonly List<Action> frameEndActions = [];
+    readonly Damage damage = new();
     bool dirty = true;
     int drawEpoch;
     bool frameRequested = true;
@@ -82,6 +83,7 @@ public sealed class App : IDisposable
         if (Current is not { } app) return;
         app.dirty = true;
         app.drawEpoch++;
+        app.damage.Whole();
     }
 
     /// <summary>Something of one node changed: draw again; only the drawings kept at it and above it are stale.</summary>
@@ -93,7 +95,9 @@ public sealed class App : IDisposable
             return;
         }
         node.Touch();
-        if (Current is { } app) app.dirty = true;
+        if (Current is not { } app) return;
+        app.dirty = true;
+        app.damage.Add(node);
     }
 
     internal static void BumpLayout()
@@ -108,6 +112,9 @@ public sealed class App : IDisposable
         Interlocked.Increment(ref layoutVersion);
         Invalidate(node);
     }
+
+    /// <summary>How many frames were drawn since the start.</summary>
+    internal int FramesDrawn { get; private set; }
 
     /// <summary>Counts the changes whose node is not known; a kept drawing made before the last of them is stale.</summary>
     internal int DrawEpoch => drawEpoch;
@@ -205,11 +212,18 @@ public sealed class App : IDisposable
         Components.RunStarts();
     }
 
-    /// <summary>Draws every scene into a canvas of the screen's size.</summary>
-    public void Draw(SKCanvas canvas)
+    /// <summary>
+    /// Draws every scene into a canvas of the screen's size that still holds the last frame, painting only
+    /// where something changed since; returns that part of the screen, for the host to show. A canvas that
+    /// lost the last frame wants <see cref="Invalidate()"/> first.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Draw(SKCanvas canvas)
     {
         dirty = false;
-        Renderer.DrawFrame(this, canvas);
+        FramesDrawn++;
+        var areas = damage.Take(this);
+        Renderer.DrawFrame(this, canvas, areas: areas);
+        return areas;
     }
 
     /// <summary>After drawing: end-of-frame routines and actions, destruction, scene swaps, the store's commit.</summary>

@@ -145,6 +145,9 @@ public class Node : IEnumerable
     /// <summary>Grows with every change to the node or anything below it; a drawing kept for it is stale once it grew.</summary>
     internal int Revision { get; private set; }
 
+    /// <summary>The pixels of the screen this node and everything below it painted when last measured for a frame.</summary>
+    internal SKRectI DrawnArea { get; set; }
+
     /// <summary>Marks a change of this node, seen by it and every node above it.</summary>
     internal void Touch()
     {

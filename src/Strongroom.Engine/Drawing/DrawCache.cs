@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Strongroom.Engine;
@@ -5,8 +6,8 @@ namespace Strongroom.Engine;
 /// <summary>
 /// Keeps what its node and everything below it drew as one picture, and while nothing there changes,
 /// draws that picture in one copy instead of every layer again: for a large still picture of many layers
-/// beside small things that move. The picture is made once the node held still from one drawing to the
-/// next, so a node that changes in every frame is drawn as usual. It covers the node's own rectangle on
+/// beside small things that move. The picture is made as the node comes into view and again once it held
+/// still from one drawing to the next, so a node that changes in every frame is drawn as usual. It covers the node's own rectangle on
 /// the screen: what lies below the node must stay inside it. The node's parents must not fade it, or it
 /// is drawn as usual too, since a faded group shows its layers through each other.
 /// </summary>
@@ -16,6 +17,9 @@ public sealed class DrawCache : Component
     SKRectI area;
     SKMatrix world;
     Stamp kept = Stamp.None, seen = Stamp.None;
+    bool opaque, usingKept;
+    int decidedIn = -1;
+    static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>What the node's drawing depends on: its changes, the changes of no known node, its place on the screen.</summary>
     readonly record struct Stamp(int Revision, int Epoch, SKRectI Area)
@@ -30,6 +34,10 @@ public sealed class DrawCache : Component
     internal bool Draw(DrawContext context, Node node)
     {
         if (App.Current is not { } app) return false;
+        // A frame painted in several rectangles decides once, in the first, so it paints them all alike.
+        if (decidedIn == app.FramesDrawn) return usingKept && DrawKept(context);
+        decidedIn = app.FramesDrawn;
+        usingKept = false;
         var matrix = node.WorldMatrix;
         if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0) return false;
         var screen = app.ScreenSize;
@@ -37,14 +45,24 @@ public sealed class DrawCache : Component
         if (onScreen.Width <= 0 || onScreen.Height <= 0) return false;
         var now = new Stamp(node.Revision, app.DrawEpoch, onScreen);
         bool held = now == seen && matrix == world;
+        // A node that has just come into view is kept from its first drawing: a face shown by a tap is
+        // then made once, not drawn as usual and made again in the next frame that paints over it.
+        bool fresh = surface is null && seen == Stamp.None;
         seen = now;
         world = matrix;
-        if (!held) return false;
+        if (!held && !fresh) return false;
         if (kept != now || surface is null) Keep(node, now);
+        usingKept = true;
+        return DrawKept(context);
+    }
+
+    bool DrawKept(DrawContext context)
+    {
         var canvas = context.Canvas;
         int saved = canvas.Save();
         canvas.SetMatrix(context.Origin);
-        canvas.DrawSurface(surface!, area.Left, area.Top);
+        // An opaque picture hides all beneath it, so it is copied over the screen without blending.
+        canvas.DrawSurface(surface!, area.Left, area.Top, opaque ? Copying : null);
         canvas.RestoreToCount(saved);
         return true;
     }
@@ -63,8 +81,25 @@ public sealed class DrawCache : Component
         int saved = canvas.Save();
         Renderer.DrawTree(new DrawContext { Canvas = canvas, Origin = SKMatrix.CreateTranslation(-area.Left, -area.Top) }, node, 1f);
         canvas.RestoreToCount(saved);
+        opaque = IsOpaque(surface);
         // A change made while drawing, such as a picture standing in for one still being made, is seen next time.
         kept = now;
+    }
+
+    /// <summary>Whether every pixel of the picture is fully covered.</summary>
+    static bool IsOpaque(SKSurface surface)
+    {
+        using var pixmap = surface.PeekPixels();
+        if (pixmap is null || pixmap.BytesPerPixel != 4) return false;
+        const uint Alpha = 0xFF000000; // the top byte in both orders of four-byte pixels
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var alpha = new Vector<uint>(Alpha);
+        int i = 0;
+        for (; i + Vector<uint>.Count <= pixels.Length; i += Vector<uint>.Count)
+            if ((new Vector<uint>(pixels[i..]) & alpha) != alpha) return false;
+        for (; i < pixels.Length; i++)
+            if ((pixels[i] & Alpha) != Alpha) return false;
+        return true;
     }
 
     /// <summary>Lets go of the picture: the node no longer shows.</summary>

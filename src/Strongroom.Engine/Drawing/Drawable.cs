@@ -47,4 +47,13 @@ public abstract class Drawable : Component, IRaycastTarget
     public bool RaycastTarget { get => raycastTarget; set { raycastTarget = value; Changed(); } }
 
     protected internal abstract void Draw(DrawContext context);
+
+    /// <summary>
+    /// What the drawable may paint, in the node's units, given the node's rectangle: the rectangle itself
+    /// unless it paints beyond it. Only this part of the screen is painted again when it changes.
+    /// </summary>
+    protected internal virtual SKRect PaintBounds(SKRect bounds) => bounds;
+
+    /// <summary>The reach of a drawable that paints the whole screen under it.</summary>
+    protected static SKRect Everywhere => new(-DrawnAreas.Far, -DrawnAreas.Far, DrawnAreas.Far, DrawnAreas.Far);
 }

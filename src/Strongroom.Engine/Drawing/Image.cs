@@ -69,6 +69,9 @@ public class Image : Drawable
 
     static SKSizeI PixelSize(SKRect rect, float scale) => new((int)MathF.Round(rect.Width * scale), (int)MathF.Round(rect.Height * scale));
 
+    /// <summary>A mesh may lie beyond the rectangle.</summary>
+    protected internal override SKRect PaintBounds(SKRect bounds) => mesh is { VertexCount: > 0 } ? SKRect.Union(bounds, mesh.Extent) : bounds;
+
     protected internal override void Draw(DrawContext context)
     {
         var color = PaintColor(context);

@@ -33,6 +33,17 @@ public sealed class LineRenderer : Drawable
         return Renderer.PixelScaleOf(node.WorldMatrix) / rootFactor;
     }
 
+    /// <summary>The points, with half the widest stroke round them.</summary>
+    protected internal override SKRect PaintBounds(SKRect bounds)
+    {
+        if (points.Count == 0 || Node is null) return bounds;
+        float perUnit = RootUnitsPerUnit(Node);
+        float half = perUnit > 0 ? Math.Max(startWidth, endWidth) / perUnit / 2 : 0;
+        var line = new SKRect(points.Min(p => p.X), points.Min(p => p.Y), points.Max(p => p.X), points.Max(p => p.Y));
+        line.Inflate(half, half);
+        return SKRect.Union(bounds, line);
+    }
+
     protected internal override void Draw(DrawContext context)
     {
         var color = PaintColor(context);

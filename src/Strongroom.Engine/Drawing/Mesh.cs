@@ -16,6 +16,9 @@ public sealed class Mesh
     public int VertexCount => positions.Count;
     public IReadOnlyList<SKPoint> Positions => positions;
 
+    /// <summary>The box round every vertex, in the node's units.</summary>
+    public SKRect Extent => new(positions.Min(p => p.X), positions.Min(p => p.Y), positions.Max(p => p.X), positions.Max(p => p.Y));
+
     public void Clear()
     {
         positions.Clear();

@@ -32,6 +32,16 @@ public sealed class Panel : Drawable
     /// <summary>How far the shadow spreads, in node units.</summary>
     public float ShadowBlur { get => shadowBlur; set { shadowBlur = value; Changed(); } }
 
+    /// <summary>The shadow spreads by its blur round the panel and falls below it.</summary>
+    protected internal override SKRect PaintBounds(SKRect bounds)
+    {
+        if (shadowColor.A <= 0) return bounds;
+        var shadow = bounds;
+        shadow.Offset(0, ShadowDrop);
+        shadow.Inflate(shadowBlur, shadowBlur);
+        return SKRect.Union(bounds, shadow);
+    }
+
     protected internal override void Draw(DrawContext context)
     {
         var fill = PaintColor(context);

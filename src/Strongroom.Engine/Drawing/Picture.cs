@@ -131,8 +131,17 @@ public sealed class Picture
         {
             SKSizeI size;
             lock (gate) size = wanted!.Value;
-            var made = Make(pinned ?? Cache.Get(this, PictureCache.SourceKey), size);
             var key = IsSourceSize(size) ? PictureCache.SourceKey : size;
+            // A drawing that could not wait may have made it meanwhile.
+            if (Cache.Get(this, key) is not null)
+            {
+                lock (gate)
+                {
+                    if (wanted == size) { wanted = null; busy--; return; }
+                }
+                continue;
+            }
+            var made = Make(pinned ?? Cache.Get(this, PictureCache.SourceKey), size);
             void Store()
             {
                 Cache.Put(this, key, made, scaled: key != PictureCache.SourceKey);

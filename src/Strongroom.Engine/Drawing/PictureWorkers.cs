@@ -6,17 +6,18 @@ namespace Strongroom.Engine;
 /// The few threads that make pictures ahead of need. A face that shows asks for dozens at once; made all
 /// together, each would hold its decoded pixels until the main thread stores it, so the memory in use would
 /// grow with their number, and they would take the cores that draw the next frame. Two at a time keep
-/// both small; the others wait their turn in the order they were asked for.
+/// both small; the others wait their turn, the last asked for first: what the face on show asks for goes
+/// before what the faces seen before it asked for and no longer need so soon.
 /// </summary>
 static class PictureWorkers
 {
     const int Most = 2;
-    static readonly ConcurrentQueue<Action> waiting = new();
+    static readonly ConcurrentStack<Action> waiting = new();
     static int running;
 
     public static void Run(Action job)
     {
-        waiting.Enqueue(job);
+        waiting.Push(job);
         Start();
     }
 
@@ -34,7 +35,7 @@ static class PictureWorkers
 
     static void Drain()
     {
-        while (waiting.TryDequeue(out var job)) job();
+        while (waiting.TryPop(out var job)) job();
         Interlocked.Decrement(ref running);
         // A job queued after the last look but before the count went down still finds a worker.
         Start();

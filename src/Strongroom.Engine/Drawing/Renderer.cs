@@ -7,26 +7,53 @@ static class Renderer
 {
     public static readonly SKColor Background = new(0x10, 0x14, 0x16);
 
-    /// <summary>Paints every root; a capture leaves out the canvases hidden from it.</summary>
-    public static void DrawFrame(App app, SKCanvas canvas, bool capture = false)
+    /// <summary>Opacity below which a subtree is not painted at all.</summary>
+    internal const float Unseen = 0.001f;
+
+    /// <summary>
+    /// Paints every root, only inside the <paramref name="areas"/> when they are given: the canvas still
+    /// holds the last frame everywhere else. A capture leaves out the canvases hidden from it.
+    /// </summary>
+    public static void DrawFrame(App app, SKCanvas canvas, bool capture = false, IReadOnlyList<SKRectI>? areas = null)
     {
+        if (areas is null)
+        {
+            Paint(app, canvas, capture);
+            return;
+        }
+        // One rectangle at a time: soft edges come out as they would unclipped, which a clip of many need not.
+        foreach (var area in areas)
+        {
+            int saved = canvas.Save();
+            canvas.ClipRect(area);
+            Paint(app, canvas, capture);
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    static void Paint(App app, SKCanvas canvas, bool capture)
+    {
+        int saved = canvas.Save();
         canvas.Clear(Background);
         // A capture wants what is there now, drawn afresh, and may be of another size than the screen.
         var context = new DrawContext { Canvas = canvas, KeepsDrawings = !capture };
         foreach (var root in app.DrawOrder())
             if (!capture || root.Get<Canvas>() is not { HiddenFromCapture: true }) DrawNode(context, root, 1f);
-        canvas.ResetMatrix();
+        canvas.RestoreToCount(saved);
     }
 
     static void DrawNode(DrawContext context, Node node, float alpha)
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
-        if (node.Get<CanvasGroup>() is { Enabled: true } group)
-            alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
-        if (alpha <= 0.001f) return;
+        alpha = AlphaOf(node, alpha);
+        if (alpha <= Unseen) return;
         if (context.KeepsDrawings && alpha >= 1f && node.Get<DrawCache>() is { Enabled: true } cache && cache.Draw(context, node)) return;
         DrawTree(context, node, alpha);
     }
+
+    /// <summary>The opacity a node is painted with, under its parents' <paramref name="alpha"/>.</summary>
+    internal static float AlphaOf(Node node, float alpha) =>
+        node.Get<CanvasGroup>() is { Enabled: true } group ? group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha : alpha;
 
     /// <summary>Paints a shown node and everything below it.</summary>
     internal static void DrawTree(DrawContext context, Node node, float alpha)

@@ -45,6 +45,9 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>Whether frames are drawn; a long run of play that only checks the game's state may skip most of them.</summary>
     public bool DrawsFrames { get; set; } = true;
 
+    /// <summary>The parts of the screen the last frame drawn painted again; the rest it left as it was.</summary>
+    public IReadOnlyList<SKRectI> Painted { get; private set; } = [];
+
     /// <summary>How many frames were drawn since the start.</summary>
     public int FramesDrawn { get; private set; }
 
@@ -73,7 +76,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         if (App.NeedsDraw && DrawsFrames)
         {
             using var canvas = new SKCanvas(screen);
-            App.Draw(canvas);
+            Painted = App.Draw(canvas);
             FramesDrawn++;
         }
         App.EndFrame();

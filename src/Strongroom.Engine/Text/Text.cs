@@ -115,6 +115,24 @@ public sealed class Text : Drawable
     /// <summary>Draws again after the characters' quads were changed outside <see cref="Rebuilt"/>.</summary>
     public void UpdateGeometry() => Changed();
 
+    /// <summary>
+    /// Its rectangle and every character where it stands now, moved or bent, with room round each for the
+    /// strokes and marks that leave a glyph's box.
+    /// </summary>
+    protected internal override SKRect PaintBounds(SKRect bounds)
+    {
+        var reach = bounds;
+        foreach (var c in Characters)
+        {
+            if (!c.IsVisible) continue;
+            var box = c.Quad.Box;
+            float spare = c.Style.Size / 2;
+            box.Inflate(spare, spare);
+            reach = SKRect.Union(reach, box);
+        }
+        return reach;
+    }
+
     protected internal override void Draw(DrawContext context)
     {
         TextPainter.Draw(context.Canvas, Layout, Color.Times(StateTint), context.Alpha);

@@ -12,7 +12,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     /// <summary>Seconds a press shows at the least, even when released at once.</summary>
     public const float ShortestPress = 0.1f;
 
-    bool pressed;
+    bool pressed, wasShownPressed;
     double pressShownUntil = double.NegativeInfinity;
 
     public Handlers OnClick { get; } = new();
@@ -76,7 +76,14 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 
     void Refresh()
     {
+        // What the node's own drawables show may follow the press too, not only the graphic's tint.
+        bool shownPressed = IsPressed;
+        if (shownPressed != wasShownPressed)
+        {
+            wasShownPressed = shownPressed;
+            Changed();
+        }
         if (TargetGraphic is not { } graphic) return;
-        graphic.StateTint = !IsInteractable ? DisabledTint : IsPressed ? PressedTint : NormalTint;
+        graphic.StateTint = !IsInteractable ? DisabledTint : shownPressed ? PressedTint : NormalTint;
     }
 }

@@ -19,7 +19,17 @@ public sealed class KeyPlate : Drawable
     public bool Raised { get; set; } = true;
 
     /// <summary>How far a pressed plate sinks, as far as its shadow falls.</summary>
-    const float Sink = 3f;
+    const float Sink = ShadowFall;
+
+    /// <summary>How far below the plate its shadow falls, and how softly.</summary>
+    const float ShadowFall = 3f, ShadowBlur = 2f;
+
+    /// <summary>A sunk plate and a raised one's soft shadow reach below the key, the shadow a little round it too.</summary>
+    protected override SKRect PaintBounds(SKRect bounds)
+    {
+        const float Spread = 3 * ShadowBlur;
+        return new(bounds.Left - Spread, bounds.Top - Spread, bounds.Right + Spread, bounds.Bottom + ShadowFall + Spread);
+    }
 
     protected override void Draw(DrawContext context)
     {
@@ -33,11 +43,11 @@ public sealed class KeyPlate : Drawable
         using var paint = new SKPaint { IsAntialias = true };
         if (Raised && !pressed)
         {
-            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2f);
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur);
             paint.MaskFilter = blur;
             paint.Color = Theme.Shadow.ToSkia(tint.A);
             var shadow = rect;
-            shadow.Offset(0, 3);
+            shadow.Offset(0, ShadowFall);
             canvas.DrawRoundRect(shadow, r, r, paint);
             paint.MaskFilter = null;
         }

@@ -163,13 +163,14 @@ public class RoomView : PickView
     /// </summary>
     void WarmAround(RoomFace face)
     {
-        foreach (var image in face.Node.GetAllInChildren<Image>(includeInactive: true)) image.Prefetch();
-        foreach (var name in new[] { face.left, face.right, face.up, Model.BackFace }.Concat(face.ahead))
+        // The pictures asked for last are made first, so the likeliest are asked for last.
+        foreach (var name in new[] { face.left, face.right, face.up, Model.BackFace }.Concat(face.ahead).Reverse())
         {
             if (!RoomFace.IsSet(name)) continue;
             if (units.ContainsKey(name!)) PrefetchUnit(name!);
             else MainController.inputView?.PrefetchUnit(name!);
         }
+        foreach (var image in face.Node.GetAllInChildren<Image>(includeInactive: true)) image.Prefetch();
     }
 
     void BlockUnderWindows(RoomModel roomModel)

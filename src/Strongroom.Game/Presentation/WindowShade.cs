@@ -16,4 +16,6 @@ public sealed class WindowShade : Drawable
         using var paint = new SKPaint { Color = PaintColor(context).ToSkia() };
         context.Canvas.DrawPaint(paint);
     }
+
+    protected override SKRect PaintBounds(SKRect bounds) => Everywhere;
 }

@@ -116,7 +116,7 @@ public sealed class DrawCacheTests : IDisposable
     }
 
     [Fact]
-    public void Hiding_the_node_lets_go_of_its_picture()
+    public void Hiding_the_node_lets_go_of_its_picture_and_showing_it_keeps_one_from_its_first_drawing()
     {
         Draw();
         Draw();
@@ -124,5 +124,10 @@ public sealed class DrawCacheTests : IDisposable
         still.SetActive(false);
         Draw();
         Assert.False(cache.Holding);
+        still.SetActive(true);
+        Draw();
+        Assert.True(cache.Holding, "a node that came into view is drawn as usual and kept only in a later frame");
+        var shown = Screen();
+        Assert.Equal(Direct(), shown);
     }
 }
