@@ -57,17 +57,17 @@ def build(desk, loc):
     for o in ("PCScreen",):
         bpy.data.objects[o].location.z = 0.43
     # the display button's socket below the screen, and the button once put in
-    cylinder("PCSocket", 0.022, 0.006, (-0.235, -0.031, BUTTON_Z), "black", axis="Y", parent=pc)
+    cylinder("PCSocket", 0.022, 0.006, (-0.252, -0.031, BUTTON_Z), "black", axis="Y", parent=pc)
     from .. import items
-    btn = items.display_button("PCButton", (-0.235, -0.036, BUTTON_Z), parent=pc, scale=1.4)
+    btn = items.display_button("PCButton", (-0.252, -0.036, BUTTON_Z), parent=pc, scale=1.4)
     btn.rotation_euler = (1.5708, 0, 0)
     optional(btn)
     # the robot's back and forward buttons: light plates in dark bezels, blank, as the game writes
     # their labels on them
-    for name, x in (("Back", -0.065), ("Forward", 0.175)):
-        box(f"PCRobot{name}Bezel", (0.228, 0.008, 0.086), (x, -0.033, BUTTON_Z), "steel_dark", parent=pc,
+    for name, x in (("Back", -0.058), ("Forward", 0.178)):
+        box(f"PCRobot{name}Bezel", (0.218, 0.008, 0.086), (x, -0.033, BUTTON_Z), "steel_dark", parent=pc,
             bevel=0.006)
-        box(f"PCRobot{name}", (0.21, 0.012, 0.07), (x, -0.038, BUTTON_Z), "plate_text", parent=pc,
+        box(f"PCRobot{name}", (0.2, 0.012, 0.07), (x, -0.038, BUTTON_Z), "plate_text", parent=pc,
             bevel=0.005)
     box("PCBrand", (0.1, 0.004, 0.02), (0, -0.031, 0.645), "brass", parent=pc, bevel=0.001)
     _shape_view(pc)
