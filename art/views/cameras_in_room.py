@@ -29,13 +29,21 @@ def robot(stop):
 VIEWS["CameraCeilingPreview"] = {
     "dest": "assets/room/CameraView",
     "size": SIZE,
-    "camera": {"at": (2.45, 2.15, 2.58), "look": (0.6, 1.8, 0.0), "fov": 80},
+    # aimed down the track at the gate corner, turned a little into the room so the wall lamp beside
+    # the camera and the vault door's rim stay at the right edge; stop 4 lies almost under the camera,
+    # at the bottom of the picture
+    "camera": {"at": (2.45, 2.15, 2.58), "look": (-0.3, 1.05, -0.72), "fov": 78},
     "base": {"hide": ["CeilingCamera"]},
+    # the open locker door is drawn over the robot at stops 0 and 1 and the gate beyond, which it
+    # hides, and under the robot at the stops nearer the camera, which stand in front of it
     "nodes": [
-        *[{"path": f"RobotPosition{i}", "objs": ["RobotBody"], "state": robot(i), "allow_empty": i == 5}
-          for i in range(6)],
-        {"path": "BlindLockerOpened", "objs": ["BlindLockerDoor"], "state": {"rot": {"BlindLockerDoorHinge": 95}}},
+        # the gate's open leaf stands west of the robot at 0, behind it
         {"path": "SafeGateOpened", "objs": ["SafeGate"], "state": {"rot": {"SafeGateGateHinge": -92}}},
+        {"path": "RobotPosition0", "objs": ["RobotBody"], "state": robot(0), "same_over": ["SafeGateOpened"]},
+        {"path": "RobotPosition1", "objs": ["RobotBody"], "state": robot(1)},
+        {"path": "BlindLockerOpened", "objs": ["BlindLockerDoor"], "state": {"rot": {"BlindLockerDoorHinge": 95}}},
+        *[{"path": f"RobotPosition{i}", "objs": ["RobotBody"], "state": robot(i), "allow_empty": i == 5,
+           **({"same_over": ["BlindLockerOpened"]} if i < 5 else {})} for i in range(2, 6)],
         *[{"path": f"Position{i}Rect", "objs": ["RobotBody"], "rect_state": robot(i)} for i in range(5)],
         {"path": "Position5Rect", "objs": ["CoinLockerDoor"]},
         {"path": "DetectRect", "objs": ["RobotBody"], "rect_state": robot(0)},

@@ -38,8 +38,10 @@ VIEWS["BlindLocker"] = {
          "state": {"show": ["BlindLockerKey"]}},
         {"path": "SafePositionInputDisplay", "objs": ["BlindLockerScreen"],
          "state": {"show": ["BlindLockerScreenLit"]}},
-        robot(1, "RobotPosition1"),
-        robot(2, "RobotPosition2"),
+        # the robot beside the locker stands in front of it, shut or open: drawn over both, so that it
+        # carries nothing of the shut door over the open locker's shelves
+        robot(1, "RobotPosition1", same_over=["BlindLockerOpened", "BlindLockerOpened/SafeOrderKey3"]),
+        robot(2, "RobotPosition2", same_over=["BlindLockerOpened"]),
         {"path": "VaultCoverRect", "objs": ["VaultCover"]},
         *pushed("SwitchLeftDisplay"),
         {"path": "SwitchLeftOff", "objs": ["SwitchLeftDisplay"], "state": {"hide": ["SwitchLeftDisplayGlow"]}},
@@ -159,9 +161,15 @@ VIEWS["VaultDoorHandle"] = {
         {"path": "HandleUnlocked", "objs": ["VaultSocket"],
          "state": {"move": {"VaultSocketShutterPivot": (0.0, -0.085, 0.0)}}},
         {"path": "HandleUnlocked/KeyHoleKey", "objs": ["VaultSocketKey"], "state": {"show": ["VaultSocketKey"]}},
-        {"path": "HandlePut", "objs": ["VaultDoorWheel"], "state": {"show": ["VaultDoorWheel"]}},
+        # the handle goes into the open socket, with or without the key still in it, and pushes the
+        # shutter back into the door: it is rendered over the open socket, so that nothing of the
+        # shutter shows round its hub
+        {"path": "HandlePut", "objs": ["VaultDoorWheel"],
+         "state": {"show": ["VaultDoorWheel"], "hide": ["VaultSocketShutterPivot"]},
+         "ref": "HandleUnlocked", "same_over": ["HandleUnlocked/KeyHoleKey"]},
+        # turned, it is drawn over the handle as put in, and covers its spokes where they stood
         {"path": "HandleRotated", "objs": ["VaultDoorWheel"],
-         "state": {"show": ["VaultDoorWheel"], "rot": {"VaultDoorWheel": (0, 0, -45)}}},
+         "state": {"show": ["VaultDoorWheel"], "rot": {"VaultDoorWheel": (0, 0, -45)}}, "ref": "HandlePut"},
     ],
 }
 
@@ -198,7 +206,9 @@ VIEWS["RobotUnder"] = {
 }
 
 VIEWS["SafeGateDetail"] = {
-    "camera": {"at": (-2.42, 0.95, 0.95), "look": (-2.76, 2.0, 0.47), "fov": 52},
+    # from above and to the east of the robot's first stop, so that the robot standing there leaves
+    # the gate's manual and, with the gate open, the handle inside in sight
+    "camera": {"at": (-2.05, 1.3, 1.7), "look": (-2.8, 2.2, 0.38), "fov": 46},
     "nodes": [
         {"path": "SafeGateRect", "objs": ["SafeGateGate"]},
         {"path": "ManualRect", "objs": ["SafeGateManual"]},
@@ -206,5 +216,9 @@ VIEWS["SafeGateDetail"] = {
         {"path": "SafeGateOpened", "objs": ["SafeGate"], "state": _GATE},
         {"path": "SafeGateOpened/VaultDoorHandle", "objs": ["SafeGateHandle"],
          "state": {"show": ["SafeGateHandle"]}},
+        # the robot at its first stop stands in front of the gate, shut or held open: drawn over both
+        robot(0, "RobotPosition0", eyes=False, same_over=["SafeGateOpened"]),
+        {"path": "RobotPosition0/RobotEyes", "objs": ["RobotEyes"], "state": {"show": ["RobotEyes"]},
+         "same_over": ["SafeGateOpened"]},
     ],
 }

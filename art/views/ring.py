@@ -55,13 +55,13 @@ VIEWS["VaultDoorCorner"] = {
         {"path": "VaultDoorOpened", "objs": ["VaultDoorLeaf"], "image": False},
         *[{"path": f"VaultDoorOpened/Frame{i}", "objs": ["VaultDoorLeaf"],
            "state": {"rot": {"VaultDoorHinge": angle, "VaultDoorWheel": (0, 0, -45)},
-                     "show": ["VaultDoorWheel", "VaultBeyond"]},
+                     "show": ["VaultDoorWheel", "VaultBeyond"], "hide": ["VaultRecess"]},
            "crop_from": corner, "ref": ""}
           for i, (angle, corner) in enumerate([(28, (168, 196)), (60, (208, 136)), (95, (208, 152))])],
         {"path": "VaultDoorHalo", "objs": ["VaultRecess"],
          "state": {"rot": {"VaultDoorHinge": 95, "VaultDoorWheel": (0, 0, -45)},
-                   "show": ["VaultDoorWheel", "VaultBeyond", "VaultFlood"]},
-         "ref": "VaultDoorOpened/Frame2", "region": [0, 0, 640, 640]},
+                   "show": ["VaultDoorWheel", "VaultBeyond", "VaultFlood"], "hide": ["VaultRecess"]},
+         "ref": "VaultDoorOpened/Frame2", "region": [0, 0, 640, 640], "rect_state": {"show": ["VaultRecess"]}},
     ],
 }
 
@@ -165,7 +165,7 @@ VIEWS["Title"] = {
 VIEWS["End"] = {
     "camera": {"at": (0.45, -0.6, 1.0), "look": (0.7, 2.5, 1.1), "fov": 54},
     "base": {"rot": {"VaultDoorHinge": 100, "VaultDoorWheel": (0, 0, -45)},
-             "show": ["VaultDoorWheel", "VaultBeyond", "VaultFlood"]},
+             "show": ["VaultDoorWheel", "VaultBeyond", "VaultFlood"], "hide": ["VaultRecess"]},
     "nodes": [{"path": "EndText", "rect": [80, 460, 480, 140], "text": True}],
 }
 VIEWS["WindowIcon"] = {

@@ -44,26 +44,32 @@ def _camera_view(pc):
     optional(view)
 
 
+BUTTON_Z = 0.19          # the row of the display button's socket and the robot's buttons
+
+
 def build(desk, loc):
     pc = empty("PC", loc, parent=desk)
     box("PCFoot", (0.26, 0.2, 0.02), (0, 0, 0.01), "steel_dark", parent=pc)
     box("PCNeck", (0.05, 0.04, 0.18), (0, 0.02, 0.1), "steel_dark", parent=pc)
-    box("PCCase", (0.64, 0.06, 0.5), (0, 0.0, 0.44), "cream", parent=pc, bevel=0.02)
+    # the case runs well below the screen, to carry the robot's buttons at a size a finger can find
+    box("PCCase", (0.64, 0.06, 0.57), (0, 0.0, 0.405), "cream", parent=pc, bevel=0.02)
     box("PCScreen", (0.54, 0.01, 0.34), (0, -0.031, 0.45), "screen", parent=pc, bevel=0.004)
     for o in ("PCScreen",):
         bpy.data.objects[o].location.z = 0.43
     # the display button's socket below the screen, and the button once put in
-    cylinder("PCSocket", 0.022, 0.006, (-0.22, -0.031, 0.225), "black", axis="Y", parent=pc)
+    cylinder("PCSocket", 0.022, 0.006, (-0.252, -0.031, BUTTON_Z), "black", axis="Y", parent=pc)
     from .. import items
-    btn = items.display_button("PCButton", (-0.22, -0.036, 0.225), parent=pc, scale=1.4)
+    btn = items.display_button("PCButton", (-0.252, -0.036, BUTTON_Z), parent=pc, scale=1.4)
     btn.rotation_euler = (1.5708, 0, 0)
     optional(btn)
-    # the robot's back and forward buttons
-    for name, x, glyph in (("Back", 0.12, "\u25C0"), ("Forward", 0.22, "\u25B6")):
-        b = box(f"PCRobot{name}", (0.07, 0.012, 0.032), (x, -0.034, 0.225), "steel", parent=pc,
-                bevel=0.004)
-        text(f"PCRobot{name}Glyph", glyph, 0.018, (0, -0.0065, 0), "ink", parent=b)
-    box("PCBrand", (0.1, 0.004, 0.02), (0, -0.031, 0.225), "brass", parent=pc, bevel=0.001)
+    # the robot's back and forward buttons: light plates in dark bezels, blank, as the game writes
+    # their labels on them
+    for name, x in (("Back", -0.058), ("Forward", 0.178)):
+        box(f"PCRobot{name}Bezel", (0.218, 0.008, 0.086), (x, -0.033, BUTTON_Z), "steel_dark", parent=pc,
+            bevel=0.006)
+        box(f"PCRobot{name}", (0.2, 0.012, 0.07), (x, -0.038, BUTTON_Z), "plate_text", parent=pc,
+            bevel=0.005)
+    box("PCBrand", (0.1, 0.004, 0.02), (0, -0.031, 0.645), "brass", parent=pc, bevel=0.001)
     _shape_view(pc)
     _camera_view(pc)
     # the keyboard

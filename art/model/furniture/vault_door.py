@@ -108,28 +108,74 @@ def _area_light(name, size, energy, loc, pitch, parent):
 
 
 def _beyond(root, inner):
-    """Behind the door, shown only once it opens: the inner vault's wall of brass deposit boxes in
-    warm light. The light that floods out into the room at the end (VaultFlood) is apart from it."""
+    """Behind the door, shown only once it opens: the way out, the bank's hall running on north
+    through the wall in warm lamplight, its tiled floor the room's own. The open doorway lets the
+    hall be seen instead of the dark recess, which the views that show the hall leave out. The
+    light that floods out into the room at the end (VaultFlood) is apart from it."""
+    _cut_doorway(inner)
     beyond = empty("VaultBeyond", (0, -0.085, CZ), parent=root)
-    box("VaultBeyondWall", (inner, 0.01, inner), (0, 0.0, 0), "brass_dark", parent=beyond, bevel=0)
-    n = 6
-    cell = inner / n
-    for c in range(n):
-        for r in range(n):
-            x = -inner / 2 + (c + 0.5) * cell
-            z = -inner / 2 + (r + 0.5) * cell
-            d = box(f"VaultBeyondBox{c}_{r}", (cell - 0.014, 0.012, cell - 0.014), (x, -0.011, z),
-                    "brass", parent=beyond, bevel=0.004)
-            cylinder(f"VaultBeyondBoxLock{c}_{r}", 0.008, 0.004, (0, -0.007, 0.0), "black", axis="Y",
-                     verts=12, bevel=0, parent=d)
-    # lit from the doorway's top, where the frame hides the lamp
-    _area_light("VaultBeyondLamp", inner * 0.9, 85, (0, -0.25, inner / 2 - 0.05), 35, beyond)
+    origin = (CX, WALL - 0.085, CZ)
+
+    def part(name, size, at, mat, bevel=0.0):
+        # placed by its position in the room, so that the hall's floor tiles carry on the room's
+        local = tuple(a - o for a, o in zip(at, origin))
+        return box(name, size, local, mat, parent=beyond, bevel=bevel)
+
+    length, width, height = 4.4, 2.8, 2.7
+    y0 = WALL + 0.2                        # the hall starts behind the wall's thickness
+    yc = y0 + length / 2
+    x0, x1 = 0.8 - width / 2, 0.8 + width / 2
+    part("VaultHallFloor", (width, length, 0.1), (0.8, 4.8, -0.05), "floor")
+    part("VaultHallCeiling", (width, length, 0.1), (0.8, yc, height + 0.05), "ceiling")
+    for i, (x, side) in enumerate(((x0, 1), (x1, -1))):
+        part(f"VaultHallWall{i}", (0.1, length, height), (x - side * 0.05, yc, height / 2), "plaster")
+        part(f"VaultHallPanelling{i}", (0.025, length, 1.05), (x + side * 0.0125, yc, 0.525), "teal",
+             bevel=0.004)
+        part(f"VaultHallRail{i}", (0.05, length, 0.05), (x + side * 0.025, yc, 1.05), "wood", bevel=0.01)
+    # the far end: the wall and the bank's street door, daylight through its glass
+    far = y0 + length
+    part("VaultHallEnd", (width, 0.1, height), (0.8, far + 0.05, height / 2), "plaster")
+    part("VaultHallDoorFrame", (1.2, 0.06, 2.2), (0.8, far - 0.03, 1.1), "wood", bevel=0.01)
+    for i, x in enumerate((0.55, 1.05)):
+        part(f"VaultHallDoorGlass{i}", (0.4, 0.01, 1.5), (x, far - 0.065, 1.25), "backlight")
+    part("VaultHallMat", (1.1, 0.7, 0.012), (0.8, far - 0.45, 0.006), "rug")
+    # ceiling lamps down the hall
+    for i, y in enumerate((y0 + 1.0, y0 + 3.0)):
+        part(f"VaultHallLampGlow{i}", (0.5, 0.5, 0.02), (0.8, y, height - 0.01), "lamp")
+        light = _area_light(f"VaultHallLamp{i}", 0.6, 140, tuple(
+            a - o for a, o in zip((0.8, y, height - 0.05), origin)), 0, beyond)
+        light.data.shape = "SQUARE"
     optional(beyond)
-    # at the end the vault's light floods out over the floor; it stands inside the frame, so the
+    # at the end the hall's light floods out over the floor; it stands inside the frame, so the
     # frame's sides keep it off the open leaf, and the steel does not mirror it
     flood = _area_light("VaultFlood", 0.9, 300, (0, -0.12, CZ), -90, root)
     flood.visible_glossy = False
     optional(flood)
+
+
+def _cut_doorway(inner):
+    """Cuts the doorway through the north wall and its panelling, a little wider than the frame's
+    opening so that the cut faces stay behind the frame. The dark recess covers it while the door is
+    shut, so no other view sees it."""
+    half = inner / 2 + 0.04
+    cutter = bpy.data.objects.new("VaultDoorwayCut", bpy.data.meshes.new("VaultDoorwayCut"))
+    bpy.context.scene.collection.objects.link(cutter)
+    import bmesh
+    bm = bmesh.new()
+    bmesh.ops.create_cube(bm, size=1.0)
+    bm.to_mesh(cutter.data)
+    bm.free()
+    cutter.location = (CX, WALL + 0.1, CZ)
+    cutter.scale = (2 * half, 0.6, 2 * half)
+    cutter.display_type = "WIRE"
+    optional(cutter)                       # never rendered: it only shapes the wall
+    for obj in bpy.data.objects:
+        if not obj.name.startswith("NorthWall") or obj.type != "MESH":
+            continue
+        mod = obj.modifiers.new("Doorway", "BOOLEAN")
+        mod.operation = "DIFFERENCE"
+        mod.solver = "EXACT"
+        mod.object = cutter
 
 
 def _cover():

@@ -71,7 +71,7 @@ sealed class DoorRoom : IDisposable
         Face("RobotDetail", new FaceRobotDetail(), "RobotPosition0", "RobotPosition0/RobotEyes", "RobotPosition1", "RobotUnderRect",
             "SafeKeyPair", "SafeGateOpened", "SafeGateOpened/VaultDoorHandle", "SafeGateHalfOpened", "SafeGateRect"),
         Face("SafeGateDetail", new FaceSafeGateDetail(), "SafeGateRect", "ManualRect", "LockerManualEn", "SafeGateOpened",
-            "SafeGateOpened/VaultDoorHandle"),
+            "SafeGateOpened/VaultDoorHandle", "RobotPosition0", "RobotPosition0/RobotEyes"),
         PcFace(),
         Face("BlindLocker", new FaceBlindLocker(), "SwitchRect", "SwitchDisplayRect", "BlindLockerRect", "BlindLockerOpened",
             "BlindLockerOpened/SafeOrderKey3", "SafePositionInputDisplay", "RobotPosition1", "RobotPosition2", "VaultCoverRect",

@@ -18,6 +18,9 @@ public class FaceSafeGateDetail : RoomFace
         AddOnClick(nm.manualRect, () => roomModel.ShowItem("LockerManual"));
         Bind(nm.safeGateOpened, FlagNode.Eq("SafeGateState", 1), roomModel);
         RegisterAsItem(nm.vaultDoorHandle, "VaultDoorHandle", "GetItemVaultDoorHandle", roomModel);
+        // The robot at its first stop stands in front of the gate, whether the gate is shut or held open by it.
+        Bind(nm.robotPosition0, FlagNode.Eq("RobotPosition", 0), roomModel);
+        Bind(nm.robotEyes, "RobotActivated", roomModel);
     }
 
     public override void OnShow()
@@ -35,4 +38,6 @@ public sealed class NMSafeGateDetail
     public readonly string lockerManualEn = "LockerManualEn";
     public readonly string safeGateOpened = "SafeGateOpened";
     public readonly string vaultDoorHandle = "SafeGateOpened/VaultDoorHandle";
+    public readonly string robotPosition0 = "RobotPosition0";
+    public readonly string robotEyes = "RobotPosition0/RobotEyes";
 }
