@@ -131,8 +131,9 @@ VIEWS["DeskCorner"] = {
          "state": {"show": ["SafeGateHandle"]}},
         {"path": "BlindLockerOpened", "objs": ["BlindLockerDoor"],
          "state": {"rot": {"BlindLockerDoorHinge": 95}}},
+        # a small key deep in the open locker's shade: a fainter change still counts
         {"path": "BlindLockerOpened/SafeOrderKey3", "objs": ["BlindLockerKey"],
-         "state": {"show": ["BlindLockerKey"]}},
+         "state": {"show": ["BlindLockerKey"]}, "threshold": 0.012},
         # what stands on the floor is drawn over the gate and the blind locker, in either state of them:
         # each keeps only what looks the same over both (see "same_over")
         {"path": "SafeKeyPair", "objs": ["SafeKeyPairOnFloor"],
