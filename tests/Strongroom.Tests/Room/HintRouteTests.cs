@@ -55,7 +55,7 @@ public sealed class HintRouteTests : IDisposable
         ("SafeGateUnlockedOnce SafeGateState=1", "GetItemVaultDoorHandle", "let it shut for now"),
         ("SafeGateState=0", "GetItemVaultDoorHandle", "open the coin locker with its key"),
         ("CoinLockerState=1", "GetItemVaultDoorHandle", "close the keypad locker"),
-        ("BlindLockerState=0 RobotPosition=4", "GetItemVaultDoorHandle", "walk the robot back to the stop beside the gate"),
+        ("BlindLockerState=0 RobotPosition=4", "GetItemVaultDoorHandle", "walk the robot back until it can go no further"),
         ("RobotPosition=3 RobotPosition=2 RobotPosition=1", "GetItemVaultDoorHandle", "open the keypad locker"),
         ("BlindLockerState=1", "GetItemVaultDoorHandle", "press the remote"),
         ("SafeGateState=1", "GetItemVaultDoorHandle", "step the robot back once, into the gate"),
