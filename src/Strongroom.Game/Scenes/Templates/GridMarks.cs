@@ -4,11 +4,30 @@ using Strongroom.Presentation;
 
 namespace Strongroom.Scenes;
 
-/// <summary>The grid pad's symbols as pictures: a three by three grid with square d lit (d from 1 to 9, reading order); 0 is the bare grid.</summary>
+/// <summary>
+/// The grid pad's symbols as pictures: digit d (1 to 9) spelled in lit squares, three columns by five rows,
+/// the way the open locker wall spells its code; 0 is the bare grid.
+/// </summary>
 public static class GridMarks
 {
     const int Side = 96;
-    const int Cell = Side / 3;
+    const int Columns = 3, Rows = 5;
+    const float Cell = 18, Gap = 1;
+
+    /// <summary>Each digit's rows from the top; "#" is a lit square.</summary>
+    static readonly string[][] Digits =
+    [
+        ["...", "...", "...", "...", "..."],
+        [".#.", "##.", ".#.", ".#.", "###"],
+        ["###", "..#", "###", "#..", "###"],
+        ["###", "..#", "###", "..#", "###"],
+        ["#.#", "#.#", "###", "..#", "..#"],
+        ["###", "#..", "###", "..#", "###"],
+        ["###", "#..", "###", "#.#", "###"],
+        ["###", "..#", "..#", "..#", "..#"],
+        ["###", "#.#", "###", "#.#", "###"],
+        ["###", "#.#", "###", "..#", "###"],
+    ];
 
     static Picture[]? sprites;
 
@@ -17,12 +36,13 @@ public static class GridMarks
     static Picture Draw(int symbol) => DrawnMarks.Draw("GridMark" + symbol, Side, canvas =>
     {
         using var lit = new SKPaint { Color = Theme.Ink.ToSkia(), IsAntialias = true };
-        using var line = new SKPaint { Color = Theme.InkSoft.ToSkia(), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3 };
-        for (int i = 0; i < 9; i++)
+        using var dark = new SKPaint { Color = Theme.Ink.ToSkia().WithAlpha(40), IsAntialias = true };
+        float left = (Side - (Columns * Cell + (Columns - 1) * Gap)) / 2;
+        float top = (Side - (Rows * Cell + (Rows - 1) * Gap)) / 2;
+        for (int i = 0; i < Columns * Rows; i++)
         {
-            var square = SKRect.Create(i % 3 * Cell + 3, i / 3 * Cell + 3, Cell - 6, Cell - 6);
-            if (i + 1 == symbol) canvas.DrawRoundRect(square, 4, 4, lit);
-            else canvas.DrawRoundRect(square, 4, 4, line);
+            var square = SKRect.Create(left + i % Columns * (Cell + Gap), top + i / Columns * (Cell + Gap), Cell, Cell);
+            canvas.DrawRoundRect(square, 3, 3, Digits[symbol][i / Columns][i % Columns] == '#' ? lit : dark);
         }
     });
 }

@@ -59,7 +59,7 @@ public static class SafePanels
         KeyGrid("Grid", 3, 2, i => Templates.KitKey("SafeFlipInputButton" + i, Rect.Fill, (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture))),
     };
 
-    /// <summary>Three picture cells above a pad of nine keys, each key showing the square it lights.</summary>
+    /// <summary>Three picture cells above a pad of nine keys, each key showing its digit in lit squares.</summary>
     public static Node Grid()
     {
         var panel = new Node("SafeGridInput", Rect.Fill) { new SafeGridInput(), new SerialInputChecker() };
@@ -71,7 +71,7 @@ public static class SafePanels
             pad.Add(new Node("SafeGridInputButton" + d, Rect.At((d - 1) % 3 * Step, (d - 1) / 3 * Step, Key, Key))
             {
                 new KeyPlate(), new Button(),
-                new Node("Mark", Rect.Inset(12)) { new Image(GridMarks.Sprites()[d]) { PreserveAspect = true, RaycastTarget = false } },
+                new Node("Mark", Rect.Inset(6)) { new Image(GridMarks.Sprites()[d]) { PreserveAspect = true, RaycastTarget = false } },
             });
         panel.Add(pad);
         return panel;
