@@ -55,6 +55,7 @@ sealed unsafe class SdlHost : IHost, IDisposable
             SDL_Quit();
             return null;
         }
+        WindowIcon.Set(window);
         return new SdlHost(window, dataFolder);
     }
 
