@@ -32,7 +32,8 @@ VIEWS["BlindLocker"] = {
         {"path": "SwitchRect", "objs": ["SwitchLeftPad"]},
         {"path": "SwitchDisplayRect", "objs": ["SwitchLeftDisplay"]},
         {"path": "BlindLockerRect", "objs": ["BlindLockerDoor"]},
-        {"path": "BlindLockerOpened", "objs": ["BlindLockerDoor"],
+        # the open locker takes a tap anywhere on it, its shelves as well as its door, to shut it
+        {"path": "BlindLockerOpened", "objs": ["BlindLockerDoor", "BlindLockerBody"],
          "state": {"rot": {"BlindLockerDoorHinge": 95}}},
         {"path": "BlindLockerOpened/SafeOrderKey3", "objs": ["BlindLockerKey"],
          "state": {"show": ["BlindLockerKey"]}},
