@@ -7,7 +7,7 @@ namespace Strongroom.Scenes;
 public static partial class Templates
 {
     const float PageWidth = 440f, PageHeight = 648f;
-    const float StepTop = 84f, StepHeight = 112f, PagePadding = 24f, StepTextSize = 16f;
+    const float StepTop = 80f, StepHeight = 118f, PagePadding = 24f, StepTextSize = 17f;
 
     /// <summary>One step of the page: its picture, a bold heading and a line or two below it.</summary>
     readonly record struct TutorialStep(TutorialScene Scene, string Heading, string Text);
@@ -56,7 +56,7 @@ public static partial class Templates
         if (step.Scene == TutorialScene.WheelAndEsc)
         {
             var key = TutorialPicture.EscKey;
-            picture.Add(Label("Key", Rect.At(key.Left, key.Top, key.Width, key.Height), Theme.Small.Centered.Bolded.In(Theme.Ink), "Esc"));
+            picture.Add(Label("Key", Rect.At(key.Left, key.Top, key.Width, key.Height), Theme.Small.Centered.Bolded.Sized(StepTextSize).In(Theme.Ink), "Esc"));
         }
         return new Node("Step" + (index + 1), Rect.At(0, StepTop + index * StepHeight, PageWidth, StepHeight))
         {
