@@ -62,11 +62,13 @@ public static class SafePanels
     /// <summary>Three picture cells above a pad of nine keys, each key showing the square it lights.</summary>
     public static Node Grid()
     {
+        // The cells and the pad a little below them, centred together in the panel's height.
+        const float PadTop = Key + 24, Top = (Theme.RoomBandSide - (PadTop + 3 * Step - Theme.Gap)) / 2;
         var panel = new Node("SafeGridInput", Rect.Fill) { new SafeGridInput(), new SerialInputChecker() };
-        var field = new Node("Field", Rect.At((Theme.RoomBandSide - (3 * Step - Theme.Gap)) / 2, 24, 3 * Step - Theme.Gap, Key)) { new InputCodeSpriteField() };
+        var field = new Node("Field", Rect.At((Theme.RoomBandSide - (3 * Step - Theme.Gap)) / 2, Top, 3 * Step - Theme.Gap, Key)) { new InputCodeSpriteField() };
         for (int i = 0; i < 3; i++) field.Add(Templates.CodeSpriteCell("SafeGridInputFieldUnit" + i, Rect.At(i * Step, 0, Key, Key), GridMarks.Sprites()));
         panel.Add(field);
-        var pad = new Node("Buttons", Rect.At((Theme.RoomBandSide - (3 * Step - Theme.Gap)) / 2, 112, 3 * Step - Theme.Gap, 3 * Step - Theme.Gap));
+        var pad = new Node("Buttons", Rect.At((Theme.RoomBandSide - (3 * Step - Theme.Gap)) / 2, Top + PadTop, 3 * Step - Theme.Gap, 3 * Step - Theme.Gap));
         for (int d = 1; d <= 9; d++)
             pad.Add(new Node("SafeGridInputButton" + d, Rect.At((d - 1) % 3 * Step, (d - 1) / 3 * Step, Key, Key))
             {
