@@ -41,11 +41,13 @@ public static class LineBreaking
     /// How well a break between two Japanese characters falls between phrases, as a share of the cost of
     /// a break inside a word: none after a comma, a full stop, a closing mark or a space; a quarter after a
     /// particle before the next word's kanji or katakana; more where a phrase likely but not surely ends;
-    /// the whole elsewhere, as between two kana of a word.
+    /// the whole elsewhere, as between two kana of a word; and twice that inside a run of kanji or of katakana,
+    /// a compound or a loanword (機能, スクリーンショット) that reads as nonsense once cut.
     /// </summary>
     public static float PhraseBreakCost(int before, int after)
     {
         if (before == ' ' || before == '\u3000' || PhraseEnd.Contains((char)before, StringComparison.Ordinal)) return 0;
+        if (IsKanji(before) && IsKanji(after) || IsKatakana(before) && IsKatakana(after)) return 2;
         bool particle = Particles.Contains((char)before, StringComparison.Ordinal) && !IsJoined(before, after), kanaAfter = IsHiragana(after);
         if (particle && !kanaAfter) return 0.25f;
         // A particle before kana may still be part of a word (もう, から), and kana before a kanji may end
@@ -55,6 +57,11 @@ public static class LineBreaking
     }
 
     static bool IsHiragana(int c) => c is >= 0x3041 and <= 0x309f;
+
+    // Katakana with the long-vowel mark, but not the middle dot that parts two words.
+    static bool IsKatakana(int c) => c is >= 0x30a1 and <= 0x30ff and not 0x30fb;
+
+    static bool IsKanji(int c) => c is >= 0x4e00 and <= 0x9fff or >= 0x3400 and <= 0x4dbf;
 
     static bool IsJoined(int before, int after) => Array.Exists(Joined, pair => pair[0] == before && pair[1] == after);
 

@@ -17,7 +17,8 @@ public static class EndScene
             new Node("MobUI", Rect.Fill)
             {
                 // The vault door standing open, from the window's top edge down behind the plate and the thanks.
-                Photo("OpenVault", Rect.Pinned(0.5f, 0, 540, 530, 0, -82), "room/End/Base.webp"),
+                // It ends at the thanks card's foot, so no sliver of it shows below the card.
+                Photo("OpenVault", Rect.Pinned(0.5f, 0, 540, 530, 0, -88), "room/End/Base.webp"),
                 BrassPlate.Build("Plate", Rect.Pinned(0.5f, 0, 416, 160, 0, 160),
                     Label("Counter", Rect.Inset(20, 14, 20, 14), Theme.Heading.Centered with
                     {
@@ -31,8 +32,8 @@ public static class EndScene
                         Settings = Theme.Body.Centered.Settings with { BestFit = true, MinSize = 12, MaxSize = Theme.BodySize },
                     }),
                 },
-                Button("Rate", Rect.Pinned(0.5f, 0, 300, 54, 0, 462), onClick: controller.Rate),
-                Button("Others", Rect.Pinned(0.5f, 0, 300, 54, 0, 528), look: ButtonLook.Secondary, onClick: controller.PlayMore),
+                Lettered(Button("Rate", Rect.Pinned(0.5f, 0, 300, 54, 0, 462), onClick: controller.Rate)),
+                Lettered(Button("Others", Rect.Pinned(0.5f, 0, 300, 54, 0, 528), look: ButtonLook.Secondary, onClick: controller.PlayMore)),
                 PromotionRow.Build(Rect.Pinned(0.5f, 0, 416, 56, 0, 594)),
                 new Node("Footer", Rect.Pinned(0.5f, 1, 440, 48, 0, -8))
                 {
@@ -45,5 +46,15 @@ public static class EndScene
             },
             new Node("WebUI", Rect.Fill),
             new Node("BackKey") { new EscapeButtonListener() });
+    }
+
+    /// <summary>The size the review button's English label asks for; the other button letters at it too, so the pair match.</summary>
+    const float ButtonLetter = 17f;
+
+    static Node Lettered(Node button)
+    {
+        var text = button.Find("Text")!.Get<Text>()!;
+        text.Settings = text.Settings with { FontSize = ButtonLetter, MaxSize = ButtonLetter };
+        return button;
     }
 }

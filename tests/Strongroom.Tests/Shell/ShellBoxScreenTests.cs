@@ -39,6 +39,24 @@ public sealed class ShellBoxScreenTests
         ShellScreenTests.AssertLabelsFit(shown);
     }
 
+    [Theory]
+    [InlineData(360, 600)]
+    [InlineData(600, 1000)]
+    [InlineData(1200, 2000)]
+    public void A_full_screen_card_fits_the_window_and_stands_as_large_beside_the_game_as_a_box_does(int width, int height)
+    {
+        using var player = new ShellPlayer("en", width, height);
+        player.Game.FramesUntil(() => AdManager.bannerLoaded && RewardAdManager.IsLoaded(), "the ads");
+        var card = Open(player, "Rewarded").Find("Window")!;
+        player.Frame();
+
+        var drawn = card.ScreenRect;
+        Assert.True(drawn.Left >= 0 && drawn.Right <= width && drawn.Top >= 0 && drawn.Bottom <= height, $"the card is drawn at {drawn} in a {width} × {height} window");
+        // A box's card on the stage is 432 units across; the ad card is a little narrower, never a fraction of it.
+        float box = Scenes.BoxFrame.Width * player.App.Scenes.Active!.Roots[0].Get<Canvas>()!.ScaleFactor;
+        Assert.InRange(drawn.Width / box, 0.8f, 1.1f);
+    }
+
     [Fact]
     public void A_box_dims_the_margins_that_a_wide_window_leaves_beside_the_stage()
     {

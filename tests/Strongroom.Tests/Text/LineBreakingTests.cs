@@ -33,6 +33,7 @@ public sealed class LineBreakingTests
     [InlineData("中に鎖でつながれたリモコン。持ち出せないが、ボタンは押せる。", 17, new[] { "中に鎖でつながれたリモコン。", "持ち出せないが、ボタンは押せる。" })]
     [InlineData("閉店後、扉が閉まって金庫室に取り残された。", 16, new[] { "閉店後、扉が閉まって", "金庫室に取り残された。" })]
     [InlineData("ラベルを貼った。升目がちょうど下のダイヤルに並ぶ。", 16, new[] { "ラベルを貼った。升目が", "ちょうど下のダイヤルに並ぶ。" })]
+    [InlineData("広告を見てスクリーンショット機能を有効にしますか？", 20, new[] { "広告を見てスクリーンショット", "機能を有効にしますか？" })]
     [InlineData("金庫の扉は閉まっている", 12, new[] { "金庫の扉は閉まっている" })]
     [InlineData("鍵がかかっている。鍵穴があるから、合う鍵で開くはずだ。", 20, new[] { "鍵がかかっている。鍵穴が", "あるから、合う鍵で開くはずだ。" })]
     public void A_wrapped_japanese_paragraph_keeps_its_line_count_with_even_lines_broken_between_phrases(string text, int perLine, string[] lines) =>
@@ -45,7 +46,7 @@ public sealed class LineBreakingTests
         Assert.Equal(["The vault", "door is", "locked."], Lines("The vault door is locked.", width));
         Assert.Equal(["Strong", "room"], Lines("Strongroom", WidthOf("Strong") + 1));
         Assert.Equal(["Press the", "金庫の鍵", "button"], Lines("Press the 金庫の鍵 button", WidthOf("Press the 金") + 1));
-        Assert.Equal(["Press the 金", "庫の鍵 button"], Lines("Press the 金庫の鍵 button", WidthOf("Press the 金庫") + 1));
+        Assert.Equal(["Press the 金庫", "の鍵 button"], Lines("Press the 金庫の鍵 button", WidthOf("Press the 金庫") + 1));
     }
 
     [Fact]

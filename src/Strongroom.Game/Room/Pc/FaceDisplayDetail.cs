@@ -16,6 +16,9 @@ public class FaceDisplayDetail : RoomFace
     const float CutSceneLead = 0.1f;
     const float RemotePress = 0.2f;
 
+    /// <summary>The robot buttons' lettering, in the face's units: the plates are 38 high and about 107 wide.</summary>
+    const float RobotLabelSize = 23f;
+
     // The PC's small parts, seen across the desk, are smaller than a fingertip: their areas reach beyond them.
     const int SocketExtent = 10, RobotButtonExtent = 13, CompartmentExtent = 6, DetectMessageExtent = 8;
 
@@ -79,6 +82,9 @@ public class FaceDisplayDetail : RoomFace
             roomModel.ShowMessage(RoomExtension.IsKeyHoleHintShowing(roomModel) ? "robot_camera_keyhole_hint" : "robot.camera_view"));
         AddOnClick(nm.robotBackButton, () => StepRobot(-1), RobotButtonExtent);
         AddOnClick(nm.robotForwardButton, () => StepRobot(+1), RobotButtonExtent);
+        // Both buttons' words at one size, which leaves a margin of plate round the longer of them.
+        foreach (var label in new[] { nm.robotForwardButtonText, nm.robotForwardBackText })
+            if (Child(label)?.Get<Text>() is { } text) text.MaxSize = RobotLabelSize;
         AddOnClick(nm.detectMessage, () => ShowDetectMessage(lastDetectState), DetectMessageExtent);
         AddOnClick(nm.detectRect, () => ShowDetectMessage(lastDetectState), DetectFrameExtent);
         AddOnClick(nm.safeGridInputRect, () => roomModel.ShowInputView("SafeGridInput"), CompartmentExtent);

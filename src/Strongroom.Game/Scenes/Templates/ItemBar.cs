@@ -16,7 +16,8 @@ public static class ItemBar
         new Node("MobItemBox", Rect.Fill)
         {
             new Panel(Theme.ItemRail, 0) { BorderWidth = 2f, BorderColor = Theme.ItemRailEdge },
-            new Node("Bar", Rect.Inset(0, 6, 0, 6)) { new MobItemBox { itemSlotTemplate = Slot, iconTemplate = MobIcon } },
+            // Inset at the ends as well, so the ring round a selected end slot stays clear of the rail's edge.
+            new Node("Bar", Rect.Inset(6)) { new MobItemBox { itemSlotTemplate = Slot, iconTemplate = MobIcon } },
         },
         new Node("WebItemBox", Rect.Fill)
         {

@@ -62,11 +62,14 @@ public static class SafePanels
     /// <summary>Three picture cells above a pad of nine keys, each key showing its digit in lit squares.</summary>
     public static Node Grid()
     {
+        // The cells and the pad a little below them, centred together in the panel's height.
+        const float PadTop = Key + 24;
+        float top = Middle(PadTop + 3 * Step - Theme.Gap, Theme.RoomBandSide);
         var panel = new Node("SafeGridInput", Rect.Fill) { new SafeGridInput(), new SerialInputChecker() };
-        var field = new Node("Field", Rect.At((Theme.RoomBandSide - (3 * Step - Theme.Gap)) / 2, 24, 3 * Step - Theme.Gap, Key)) { new InputCodeSpriteField() };
+        var field = new Node("Field", Rect.At((Theme.RoomBandSide - (3 * Step - Theme.Gap)) / 2, top, 3 * Step - Theme.Gap, Key)) { new InputCodeSpriteField() };
         for (int i = 0; i < 3; i++) field.Add(Templates.CodeSpriteCell("SafeGridInputFieldUnit" + i, Rect.At(i * Step, 0, Key, Key), GridMarks.Sprites()));
         panel.Add(field);
-        var pad = new Node("Buttons", Rect.At((Theme.RoomBandSide - (3 * Step - Theme.Gap)) / 2, 112, 3 * Step - Theme.Gap, 3 * Step - Theme.Gap));
+        var pad = new Node("Buttons", Rect.At((Theme.RoomBandSide - (3 * Step - Theme.Gap)) / 2, top + PadTop, 3 * Step - Theme.Gap, 3 * Step - Theme.Gap));
         for (int d = 1; d <= 9; d++)
             pad.Add(new Node("SafeGridInputButton" + d, Rect.At((d - 1) % 3 * Step, (d - 1) / 3 * Step, Key, Key))
             {
@@ -119,19 +122,22 @@ public static class SafePanels
     public static Node Position()
     {
         const float Cell = 48, Height = 52, Row = 60, FieldLeft = 96, Width = FieldLeft + 3 * Cell - 4;
+        // The fields and the pad below them, centred in the panel's height.
+        const float PadTop = 3 * Row + 8;
+        float top = Middle(PadTop + 3 * Step - Theme.Gap, Theme.RoomBandSide);
         var panel = new Node("SafePositionInput", Rect.Fill) { new SafePositionInput(), new SerialInputChecker(), new SerialInputField() };
         for (int unit = 0; unit < 3; unit++)
         {
             var field = new Node("TextField", Rect.At(FieldLeft, 0, 3 * Cell - 4, Height));
             for (int cell = 0; cell < 3; cell++) field.Add(PositionCell("Text" + cell, Rect.At(cell * Cell, 0, Cell - 4, Height)));
-            panel.Add(new Node("SafePositionInputUnit" + unit, Rect.At((Theme.RoomBandSide - Width) / 2, 16 + unit * Row, Width, Height))
+            panel.Add(new Node("SafePositionInputUnit" + unit, Rect.At((Theme.RoomBandSide - Width) / 2, top + unit * Row, Width, Height))
             {
                 new Node("Mark", Rect.At(0, 6, 40, 40)) { new Image(PositionMarks.Sprites()[unit]) { PreserveAspect = true, RaycastTarget = false } },
                 Ui.Label("X", Rect.At(48, 0, 40, Height), Theme.Heading.In(Theme.Cream).Centered, "X"),
                 field,
             });
         }
-        var pad = new Node("Buttons", Rect.At((Theme.RoomBandSide - (5 * Step - Theme.Gap)) / 2, 16 + 3 * Row + 8, 5 * Step - Theme.Gap, 3 * Step));
+        var pad = new Node("Buttons", Rect.At((Theme.RoomBandSide - (5 * Step - Theme.Gap)) / 2, top + PadTop, 5 * Step - Theme.Gap, 3 * Step));
         for (int d = 0; d <= 9; d++)
             pad.Add(Templates.KitKey($"SafePositionInputButton{d}", Rect.At(d % 5 * Step, d / 5 * Step, Key, Key), d.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         pad.Add(Templates.UndoKey("SafePositionInputUndoButton", Rect.At(Step, 2 * Step, 3 * Step - Theme.Gap, Key)));

@@ -9,6 +9,9 @@ public static partial class Templates
 {
     const float GalleryHeader = 56f, GalleryArrow = 48f, GalleryStripTop = 492f, GalleryStripHeight = 108f;
 
+    // The print leaves room at its sides for the arrows, which stand clear of its edge.
+    const float GalleryPhoto = 360f, GalleryPhotoMiddle = GalleryHeader + 220, GalleryArrowInset = 6f;
+
     /// <summary>
     /// The gallery over the whole stage: its header with the back button and title, the selected photo as a
     /// large print between the two arrows, the strip of thumbnails, and the delete button.
@@ -27,13 +30,13 @@ public static partial class Templates
                 Label("Title", Rect.Inset(64, 0, 64, 0), Theme.Heading.In(Theme.OnTeal).Centered.UpTo(Theme.HeadingSize)),
                 RoundArrow("BackButton", Rect.Pinned(0, 0.5f, GalleryArrow, GalleryArrow, 8), left: true, view.OnBackButtonClicked, ButtonLook.OnDark),
             },
-            new Node("Photo", Rect.At(40, GalleryHeader + 20, 400, 400))
+            new Node("Photo", Rect.At((Theme.StageWidth - GalleryPhoto) / 2, GalleryPhotoMiddle - GalleryPhoto / 2, GalleryPhoto, GalleryPhoto))
             {
                 new Panel(Theme.Print, 4) { ShadowColor = Theme.Shadow, ShadowBlur = 14f },
                 new Node("Image", Rect.Inset(12)) { new Image(Color.White) { PreserveAspect = true, RaycastTarget = false } },
             },
-            RoundArrow("PreviousButton", Rect.At(8, GalleryHeader + 220 - GalleryArrow / 2, GalleryArrow, GalleryArrow), left: true, view.OnPreviousButtonClicked),
-            RoundArrow("NextButton", Rect.At(Theme.StageWidth - 8 - GalleryArrow, GalleryHeader + 220 - GalleryArrow / 2, GalleryArrow, GalleryArrow), left: false, view.OnNextButtonClicked),
+            RoundArrow("PreviousButton", Rect.At(GalleryArrowInset, GalleryPhotoMiddle - GalleryArrow / 2, GalleryArrow, GalleryArrow), left: true, view.OnPreviousButtonClicked),
+            RoundArrow("NextButton", Rect.At(Theme.StageWidth - GalleryArrowInset - GalleryArrow, GalleryPhotoMiddle - GalleryArrow / 2, GalleryArrow, GalleryArrow), left: false, view.OnNextButtonClicked),
             new Node("Strip", Rect.At(0, GalleryStripTop, Theme.StageWidth, GalleryStripHeight))
             {
                 new Panel(Theme.Teal, 0),

@@ -7,7 +7,9 @@ namespace Strongroom.Scenes;
 public static partial class Templates
 {
     const float PageWidth = 440f, PageHeight = 648f;
-    const float StepTop = 84f, StepHeight = 112f, PagePadding = 24f, StepTextSize = 16f;
+    // At this size the text column holds a 16-character Japanese line whole, and the steps read at 11 px
+    // or more in the smallest window.
+    const float StepTop = 80f, StepHeight = 118f, PagePadding = 24f, StepTextSize = 16.5f;
 
     /// <summary>One step of the page: its picture, a bold heading and a line or two below it.</summary>
     readonly record struct TutorialStep(TutorialScene Scene, string Heading, string Text);
@@ -48,7 +50,7 @@ public static partial class Templates
 
     static Node Step(int index, TutorialStep step)
     {
-        float textLeft = PagePadding + TutorialPicture.GridWidth + 16;
+        float textLeft = PagePadding + TutorialPicture.GridWidth + 12;
         var picture = new Node("Picture", Rect.At(PagePadding, (StepHeight - TutorialPicture.GridHeight) / 2, TutorialPicture.GridWidth, TutorialPicture.GridHeight))
         {
             new TutorialPicture(step.Scene),
@@ -56,12 +58,12 @@ public static partial class Templates
         if (step.Scene == TutorialScene.WheelAndEsc)
         {
             var key = TutorialPicture.EscKey;
-            picture.Add(Label("Key", Rect.At(key.Left, key.Top, key.Width, key.Height), Theme.Small.Centered.Bolded.In(Theme.Ink), "Esc"));
+            picture.Add(Label("Key", Rect.At(key.Left, key.Top, key.Width, key.Height), Theme.Small.Centered.Bolded.Sized(StepTextSize).In(Theme.Ink), "Esc"));
         }
         return new Node("Step" + (index + 1), Rect.At(0, StepTop + index * StepHeight, PageWidth, StepHeight))
         {
             picture,
-            Label("Text", Rect.Inset(textLeft, 4, PagePadding - 6, 4), Theme.Body with
+            Label("Text", Rect.Inset(textLeft, 4, PagePadding - 10, 4), Theme.Body with
             {
                 Settings = Theme.Body.Settings with { VerticalAlignment = VerticalAlignment.Middle, FontSize = StepTextSize, LineSpacing = 1.15f },
             }, "<b>" + step.Heading + "</b>\n" + step.Text),

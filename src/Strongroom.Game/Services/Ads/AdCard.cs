@@ -1,3 +1,4 @@
+using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Presentation;
 using Strongroom.Shell;
@@ -86,12 +87,18 @@ sealed class AdCard(CardKind kind, Action? earned, Action closed) : Component
         finished = true;
     }
 
-    /// <summary>Shrinks the card on a window too small for it, never grows it.</summary>
+    /// <summary>
+    /// Shrinks the card on a window too small for it, and grows it on a large one as far as the game's own
+    /// stage grows, so it stands as large beside the game's boxes as it does in a phone's window.
+    /// </summary>
     void FitWindow()
     {
         if (Node.Child("Window") is not { } window) return;
         var room = Node.Bounds;
-        float scale = Math.Min(1, Math.Min(room.Width / (HouseCards.CardWidth + 2 * Theme.Margin), room.Height / (HouseCards.CardHeight + 2 * Theme.Margin)));
+        var app = App.Current!;
+        float stage = DisplayManager.ScaleFactor(app.ScreenSize, new(Theme.StageWidth, Theme.StageHeight), AdManager.adh) / app.Host.PixelDensity;
+        float fit = Math.Min(room.Width / (HouseCards.CardWidth + 2 * Theme.Margin), room.Height / (HouseCards.CardHeight + 2 * Theme.Margin));
+        float scale = Math.Min(fit, Math.Max(1, stage));
         if (window.Scale.X != scale) window.Scale = new(scale, scale);
     }
 }

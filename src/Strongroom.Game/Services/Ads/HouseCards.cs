@@ -34,7 +34,8 @@ static class HouseCards
             {
                 Settings = Theme.Small.Settings with { VerticalAlignment = VerticalAlignment.Middle, Wrap = false, BestFit = true, MinSize = 10, MaxSize = Theme.SmallSize },
             },
-                top ? "STRONGROOM ― 金庫室からの脱出ゲーム" : "遊んでいただきありがとうございます",
+                // Short enough to stay at a legible size across a phone's narrow window.
+                top ? "STRONGROOM · 金庫室から脱出" : "遊んでいただきありがとうございます",
                 top ? "STRONGROOM · escape the vault" : "Thank you for playing"),
         };
     }
