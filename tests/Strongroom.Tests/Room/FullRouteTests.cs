@@ -20,6 +20,18 @@ public sealed class FullRouteTests
     [Fact]
     public void Quitting_after_every_solved_step_and_continuing_from_the_save_still_leads_out() => PlayTheRoute(relaunchWhenSolved: true);
 
+    [Fact]
+    public void A_player_who_does_only_what_the_hints_say_gets_out_from_the_first_frames_of_a_fresh_start()
+    {
+        using var game = new TestGame(HintPlayer.Width, HintPlayer.Height, "en-US");
+        var player = new RoutePlayer(game.Host);
+        player.Boot();
+        game.Host.DrawsFrames = false;
+        var hints = new HintPlayer(player);
+        Assert.Null(hints.PlayToTheEnd());
+        Assert.Equal("End", game.App.Scenes.Active?.Name);
+    }
+
     static void PlayTheRoute(bool relaunchWhenSolved)
     {
         using var game = new TestGame(Width, Height, "en-US");
