@@ -70,7 +70,7 @@ public sealed class FullRouteTests
     }
 
     /// <summary>The face on show in the room; none outside it.</summary>
-    static RoomFace? Shown(RoutePlayer player) => player.Model is { } model ? MainController.roomView?.GetCurrentFace() : null;
+    static RoomFace? Shown(RoutePlayer player) => player.Model is not null ? MainController.roomView?.GetCurrentFace() : null;
 
     /// <summary>Whether a face has the pictures of another made while it shows: one of its arrows or the faces it may open.</summary>
     static bool Warms(RoomFace from, string to) => new[] { from.left, from.right, from.up }.Contains(to) || from.ahead.Contains(to);
