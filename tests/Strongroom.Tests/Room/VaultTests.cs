@@ -9,7 +9,7 @@ public sealed class VaultTests : IDisposable
     static readonly (string, string[])[] Faces =
     [
         ("VaultDoorCorner", [.. RingStage.PathsOf<NMVaultDoorCorner>(), "VaultDoorOpened/Frame0", "VaultDoorOpened/Frame1", "VaultDoorOpened/Frame2"]),
-        ("VaultCover", [.. RingStage.PathsOf<NMVaultCover>(), "CoverRect", .. Enumerable.Range(2, 5).Select(n => $"CoverOpened/Button{n}Rect")]),
+        ("VaultCover", [.. RingStage.PathsOf<NMVaultCover>(), .. Enumerable.Range(2, 5).Select(n => $"CoverOpened/Button{n}Rect")]),
         ("VaultDoorHandle", RingStage.PathsOf<NMVaultDoorHandle>()),
         ("DeskCorner", []),
         ("RobotDetail", []),

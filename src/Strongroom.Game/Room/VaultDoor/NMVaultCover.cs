@@ -3,6 +3,7 @@ namespace Strongroom.Room;
 /// <summary>The child paths of the vault door's code pad behind its cover.</summary>
 public sealed class NMVaultCover
 {
+    public readonly string coverRect = "CoverRect";
     public readonly string coverOpened = "CoverOpened";
     public readonly string button1Put = "CoverOpened/Button1Put";
     public readonly string button1Rect = "CoverOpened/Button1Rect";
