@@ -44,7 +44,6 @@ static class Program
                 Console.Error.WriteLine($"Strongroom cannot start: {fault.Message}");
                 return 1;
             }
-            if (app.Scenes.Active is null && !app.Scenes.HasPendingLoad) DemoScene.Load(app);
             host.Run(app);
         }
         return 0;

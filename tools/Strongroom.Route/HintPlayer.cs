@@ -251,10 +251,13 @@ public sealed class HintPlayer(RoutePlayer player)
         for (int n = 0; n < MostMovesBack; n++)
         {
             if (AtTheEnd) return null;
-            // The privacy notice, and an ad's card over the whole window, are closed by their own buttons.
+            // The privacy notice, and an ad's card over the whole window, are closed by their own buttons,
+            // once they have come up far enough for a tap to reach them.
             if (new[] { "AcceptButton", AdClose }.FirstOrDefault(b => player.Find(b) is not null) is { } button)
             {
-                if (player.Play(new RouteStep(Act.Tap, button, "")).Fault is { } fault) return fault;
+                var close = new RouteStep(Act.Tap, button, "");
+                if (WaitsFor(close)) continue;
+                if (player.Play(close).Fault is { } fault) return fault;
                 continue;
             }
             if (!Settled())
@@ -276,23 +279,24 @@ public sealed class HintPlayer(RoutePlayer player)
             if (Move() is not { } move)
             {
                 // At the door; the room must take taps, with nothing in front of it.
-                var turn = new RouteStep(Act.Tap, "RoomMobUI/LeftButton", "");
-                if (player.CanStart(turn)) return null;
-                blocked = turn;
-                Wait();
-                continue;
+                if (WaitsFor(new RouteStep(Act.Tap, "RoomMobUI/LeftButton", ""))) continue;
+                return null;
             }
-            if (!player.CanStart(move))
-            {
-                blocked = move;
-                Wait();
-                continue;
-            }
+            if (WaitsFor(move)) continue;
             // An ad's card may come up late over a continued game: the next round closes it.
             if (player.Play(move).Fault is { } wrong) trouble = $"{move}: {wrong}";
         }
         string why = blocked is null ? trouble ?? "" : $"{blocked}: {player.Play(blocked).Fault ?? "done now"}";
         return $"the vault door is still not reached after {MostMovesBack} moves ({why}); {State()}";
+
+        // A step whose tap would not reach its target yet: noted, and waited on.
+        bool WaitsFor(RouteStep step)
+        {
+            if (player.CanStart(step)) return false;
+            blocked = step;
+            Wait();
+            return true;
+        }
     }
 
     /// <summary>

@@ -41,22 +41,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public SKColor ToSkia(float alpha = 1f) => new(
         ToByte(R), ToByte(G), ToByte(B), ToByte(A * alpha));
 
-    /// <summary>Relative luminance, for contrast checks.</summary>
-    public float Luminance
-    {
-        get
-        {
-            static float Linear(float c) => c <= 0.03928f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
-            return 0.2126f * Linear(R) + 0.7152f * Linear(G) + 0.0722f * Linear(B);
-        }
-    }
-
-    /// <summary>The contrast ratio of two opaque colours, 1 to 21.</summary>
-    public static float Contrast(Color a, Color b)
-    {
-        float la = a.Luminance + 0.05f, lb = b.Luminance + 0.05f;
-        return la > lb ? la / lb : lb / la;
-    }
-
     static byte ToByte(float v) => (byte)Math.Clamp(MathF.Round(v * 255f), 0, 255);
 }

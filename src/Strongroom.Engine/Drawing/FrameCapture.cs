@@ -59,11 +59,4 @@ public static class FrameCapture
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
-
-    /// <summary>A picture from PNG bytes, or none when they are not an image.</summary>
-    public static Picture? DecodePng(byte[] png, string name = "")
-    {
-        try { return Picture.FromEncoded(png, name); }
-        catch (InvalidDataException) { return null; }
-    }
 }

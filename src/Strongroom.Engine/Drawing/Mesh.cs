@@ -48,13 +48,6 @@ public sealed class Mesh
         App.Invalidate();
     }
 
-    /// <summary>Two triangles over four corners given in order round the quad.</summary>
-    public void AddQuad(int a, int b, int c, int d)
-    {
-        AddTriangle(a, b, c);
-        AddTriangle(a, c, d);
-    }
-
     /// <summary>Paints the triangles, sampling <paramref name="shader"/> at each picture coordinate scaled by <paramref name="textureSize"/>.</summary>
     internal void Draw(SKCanvas canvas, SKPaint paint, Color tint, SKShader? shader, SKSize textureSize)
     {

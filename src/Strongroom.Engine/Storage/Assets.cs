@@ -21,8 +21,6 @@ public static class Assets
 
     public static string ReadText(string relative) => File.ReadAllText(PathOf(relative));
 
-    public static byte[] ReadBytes(string relative) => File.ReadAllBytes(PathOf(relative));
-
     static string Locate()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)

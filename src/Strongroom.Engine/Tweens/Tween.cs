@@ -5,7 +5,7 @@ namespace Strongroom.Engine;
 /// <summary>
 /// Something that changes on the frame clock: a value tween, a punch or a sequence. It plays as soon
 /// as it is made and, unless kept alive, is forgotten when it completes. Its time counts from the
-/// frame in which it was made; it reads its start value when it begins, after any delay.
+/// frame in which it was made; it reads its start value when it begins.
 /// </summary>
 public abstract class Tween
 {
@@ -43,19 +43,18 @@ public abstract class Tween
     /// <summary>Seconds one loop lasts.</summary>
     public abstract double Duration { get; }
 
-    /// <summary>Seconds from the start to the end, delay and loops included; infinity when it loops without end.</summary>
+    /// <summary>Seconds from the start to the end, loops included; infinity when it loops without end.</summary>
     public double FullDuration
     {
         get
         {
             int loops = EffectiveLoops;
-            return loops < 0 ? double.PositiveInfinity : DelaySeconds + Duration * loops;
+            return loops < 0 ? double.PositiveInfinity : Duration * loops;
         }
     }
 
     // Set through the options; see TweenOptions.
     internal Ease Curve = Easing.Default;
-    internal float DelaySeconds;
     internal int Loops = 1;
     internal LoopType LoopType;
     internal bool Unscaled;
@@ -79,7 +78,7 @@ public abstract class Tween
         if (IsActive && !IsComplete) playing = true;
     }
 
-    /// <summary>Plays again from the very start, delay included, with the start values read the first time.</summary>
+    /// <summary>Plays again from the very start, with the start values read the first time.</summary>
     public void Restart()
     {
         if (!IsActive || Parent is not null) return;
@@ -201,7 +200,7 @@ public abstract class Tween
         }
     }
 
-    /// <summary>Moves to a place on the tween's own timeline, delay included, and shows it.</summary>
+    /// <summary>Moves to a place on the tween's own timeline and shows it.</summary>
     internal void Goto(double at)
     {
         if (!IsActive) return;
@@ -209,18 +208,12 @@ public abstract class Tween
         try
         {
             position = at;
-            if (at + Tolerance < DelaySeconds)
-            {
-                if (begun) Rewind();
-                position = at;
-                return;
-            }
             if (!begun)
             {
                 begun = true;
                 Begin();
             }
-            ShowLoopAt(at - DelaySeconds);
+            ShowLoopAt(at);
             if (Updated is { } updated && Alive) Guard(updated);
         }
         catch (Exception e)

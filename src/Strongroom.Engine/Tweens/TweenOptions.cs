@@ -17,13 +17,6 @@ public static class TweenOptions
         return tween;
     }
 
-    /// <summary>Waits this long before it begins; only the first loop waits.</summary>
-    public static T Delayed<T>(this T tween, float seconds) where T : Tween
-    {
-        tween.DelaySeconds = Math.Max(0, seconds);
-        return tween;
-    }
-
     /// <summary>Follows unscaled time, so the time scale does not slow it. A sequence sets this for all it holds.</summary>
     public static T Unscaled<T>(this T tween) where T : Tween
     {

@@ -9,8 +9,6 @@ public sealed class Handlers
 
     public void Add(Action action) => actions.Add(action);
 
-    public bool Remove(Action action) => actions.Remove(action);
-
     public void Clear() => actions.Clear();
 
     public void Invoke()

@@ -15,7 +15,6 @@ public sealed class ScrollView : Component, IRaycastTarget, IBeginDragHandler, I
 {
     Node? viewport, content;
     Vector2 pointerStart, contentStart, previousPosition;
-    Vector2? notified;
 
     public Node Viewport { get => viewport ??= Node.Child("Viewport") ?? Node; set => viewport = value; }
     public Node Content { get => content ??= Viewport.Child("Content") ?? Viewport.Children[0]; set => content = value; }
@@ -34,21 +33,12 @@ public sealed class ScrollView : Component, IRaycastTarget, IBeginDragHandler, I
     /// <summary>Content units moved per wheel notch.</summary>
     public float WheelStep { get; set; } = 40f;
 
-    /// <summary>Raised with <see cref="NormalizedPosition"/> whenever it changed.</summary>
-    public event Action<Vector2>? ValueChanged;
-
     public Vector2 Velocity { get; private set; }
     public bool Dragging { get; private set; }
 
     public bool RaycastTarget => true;
 
-    /// <summary>Horizontal (0 left, 1 right) and vertical (0 bottom, 1 top) position; 0 and 1 where nothing can scroll.</summary>
-    public Vector2 NormalizedPosition
-    {
-        get => new(HorizontalNormalizedPosition, VerticalNormalizedPosition);
-        set { HorizontalNormalizedPosition = value.X; VerticalNormalizedPosition = value.Y; }
-    }
-
+    /// <summary>How far along the content is scrolled, 0 at the left to 1 at the right; 0 where it cannot scroll.</summary>
     public float HorizontalNormalizedPosition
     {
         get
@@ -66,6 +56,7 @@ public sealed class ScrollView : Component, IRaycastTarget, IBeginDragHandler, I
         }
     }
 
+    /// <summary>How far along the content is scrolled, 0 at the bottom to 1 at the top; 1 where it cannot scroll.</summary>
     public float VerticalNormalizedPosition
     {
         get
@@ -186,7 +177,6 @@ public sealed class ScrollView : Component, IRaycastTarget, IBeginDragHandler, I
         if (Dragging && Inertia && dt > 0)
             Velocity = Vector2.Lerp(Velocity, (Content.Position - previousPosition) / dt, Math.Min(1, dt * 10));
         previousPosition = Content.Position;
-        NotifyIfChanged();
     }
 
     Vector2 Axes(Vector2 delta) => new(Horizontal ? delta.X : 0, Vertical ? delta.Y : 0);
@@ -195,16 +185,6 @@ public sealed class ScrollView : Component, IRaycastTarget, IBeginDragHandler, I
     {
         if (position == Content.Position) return;
         Content.Position = position;
-        NotifyIfChanged();
-    }
-
-    void NotifyIfChanged()
-    {
-        var now = NormalizedPosition;
-        if (notified == now) return;
-        bool first = notified is null;
-        notified = now;
-        if (!first) App.Current?.Guard(() => ValueChanged?.Invoke(now));
     }
 
     /// <summary>How far the content, moved by <paramref name="move"/>, must go to sit within its ends.</summary>

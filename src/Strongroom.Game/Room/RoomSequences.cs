@@ -79,25 +79,6 @@ public static class RoomSequences
         else model.ShowInputView(panel);
     }
 
-    /// <summary>
-    /// Wires a box that opens and shuts on a tap: the open child closes it (with "OpenBox"), the closed one
-    /// opens it while <paramref name="unlocked"/> says so.
-    /// </summary>
-    public static RoomBox ToggleBox(RoomClip face, string name, Func<bool> unlocked)
-    {
-        var box = new RoomBox(face, name);
-        face.AddOnClick(box.OpenedPath, () =>
-        {
-            box.Close();
-            SoundManager.Play("OpenBox");
-        });
-        face.AddOnClick(box.ClosedPath, () =>
-        {
-            if (unlocked()) box.Open();
-        });
-        return box;
-    }
-
     /// <summary>The tap on an open box whose closing does more than swap its two children: it closes, then "OpenBox" plays.</summary>
     public static Action CloseAndSound(Action close) => () =>
     {
@@ -116,11 +97,7 @@ public static class RoomSequences
         var box = new RoomBox(face, name);
         face.Bind(box.OpenedPath, FlagNode.Eq(state, 1), model);
         face.Bind(box.ClosedPath, FlagNode.Eq(state, 0), model);
-        face.AddOnClick(box.OpenedPath, () =>
-        {
-            model.SetCustom(state, 0);
-            SoundManager.Play("OpenBox");
-        }, openedExtent);
+        face.AddOnClick(box.OpenedPath, CloseAndSound(() => model.SetCustom(state, 0)), openedExtent);
         face.AddOnClick(box.ClosedPath, () =>
         {
             if (!unlocked())

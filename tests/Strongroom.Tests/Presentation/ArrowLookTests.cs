@@ -15,7 +15,7 @@ public sealed class ArrowLookTests
     [InlineData("#000000")]
     public void The_chevron_stands_out_from_its_disc_over_any_wall(string wall)
     {
-        float contrast = Color.Contrast(Theme.ArrowMark, DiscOver(Color.Hex(wall)));
+        float contrast = Contrast.Of(Theme.ArrowMark, DiscOver(Color.Hex(wall)));
         Assert.True(contrast >= 3f, $"over {wall}: {contrast:0.00}:1");
     }
 

@@ -23,7 +23,7 @@ public sealed class ThemeTests
     [MemberData(nameof(Pairs))]
     public void Every_text_colour_is_readable_on_its_surface(string use, Color ink, Color surface)
     {
-        float contrast = Color.Contrast(ink, surface);
+        float contrast = Contrast.Of(ink, surface);
         Assert.True(contrast >= 4.5f, $"{use}: {contrast:0.00}:1");
     }
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Strongroom.Core;
 using Strongroom.Engine;
 using Strongroom.Route;
-using Strongroom.Services;
 using Strongroom.Shell;
 using Strongroom.Tests.Room;
 
@@ -97,8 +96,7 @@ sealed class RandomPlayer : IDisposable
         Strongroom.Game.Boot(game.App);
         game.Frame();
         // The title is built but not started: its ads now answer on the game's clock, so a seed replays exactly.
-        foreach (var ads in game.App.Scenes.All.SelectMany(s => s.Roots).SelectMany(r => r.GetAllInChildren<AdManager>()))
-            ads.provider = new OfflineAds(onGameClock: true);
+        GameClockAds.Use(game.App);
     }
 
     HeadlessHost Host => game.Host;

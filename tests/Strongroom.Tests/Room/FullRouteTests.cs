@@ -20,6 +20,18 @@ public sealed class FullRouteTests
     [Fact]
     public void Quitting_after_every_solved_step_and_continuing_from_the_save_still_leads_out() => PlayTheRoute(relaunchWhenSolved: true);
 
+    [Fact]
+    public void A_player_who_does_only_what_the_hints_say_gets_out_from_the_first_frames_of_a_fresh_start()
+    {
+        using var game = new TestGame(HintPlayer.Width, HintPlayer.Height, "en-US");
+        var player = new RoutePlayer(game.Host);
+        player.Boot();
+        game.Host.DrawsFrames = false;
+        var hints = new HintPlayer(player);
+        Assert.Null(hints.PlayToTheEnd());
+        Assert.Equal("End", game.App.Scenes.Active?.Name);
+    }
+
     static void PlayTheRoute(bool relaunchWhenSolved)
     {
         using var game = new TestGame(Width, Height, "en-US");
@@ -58,7 +70,7 @@ public sealed class FullRouteTests
     }
 
     /// <summary>The face on show in the room; none outside it.</summary>
-    static RoomFace? Shown(RoutePlayer player) => player.Model is { } model ? MainController.roomView?.GetCurrentFace() : null;
+    static RoomFace? Shown(RoutePlayer player) => player.Model is not null ? MainController.roomView?.GetCurrentFace() : null;
 
     /// <summary>Whether a face has the pictures of another made while it shows: one of its arrows or the faces it may open.</summary>
     static bool Warms(RoomFace from, string to) => new[] { from.left, from.right, from.up }.Contains(to) || from.ahead.Contains(to);

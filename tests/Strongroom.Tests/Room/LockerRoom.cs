@@ -114,8 +114,8 @@ sealed class LockerRoom : IDisposable
 
     // ---- the faces, in the room picture's 640-unit space ----
 
-    /// <summary>The wall's grid: 11 columns of 40 and 10 rows of 40 from (100, 100).</summary>
-    public const float GridLeft = 100, GridTop = 100, Cell = 40;
+    /// <summary>The side of a locker in the wall's grid, which has 11 columns and 10 rows from (100, 100).</summary>
+    public const float Cell = 40;
 
     /// <summary>The safes these faces lead to, here without children of their own.</summary>
     static readonly string[] OtherSafes = ["SafeNestHintDetail", "SafeOrder", "SafeFlipDetail", "SafeLabelHint", "SafeFlipKeyHole", "SafeKeyPair"];

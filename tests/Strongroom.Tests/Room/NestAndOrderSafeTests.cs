@@ -43,7 +43,7 @@ public sealed class NestAndOrderSafeTests
         float[] rect = Numbers(door, "rect");
         float[] at = shownBy == "" ? [0, 0, 640, 640] : Numbers(shownBy, "at");
         var file = shownBy == "" ? "Base.webp" : nodes[shownBy].GetProperty("image").GetString()!;
-        using var picture = SkiaSharp.SKBitmap.Decode(Assets.ReadBytes("room/SafeNestHintDetail/" + file));
+        using var picture = SkiaSharp.SKBitmap.Decode(Assets.PathOf("room/SafeNestHintDetail/" + file));
 
         // The middle of the door's face, clear of its keyhole and its frame.
         float side = rect[2] / 4, left = rect[0] + rect[2] / 2 - side / 2, top = rect[1] + rect[3] / 2 - side / 2;

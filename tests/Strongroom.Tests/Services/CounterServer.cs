@@ -55,7 +55,7 @@ sealed class CounterServer : IAsyncDisposable
 
     public static Task Answer(HttpContext context, string body) => context.Response.WriteAsync(body);
 
-    public static Task Hang(HttpContext context, CancellationToken stop) => Task.Delay(Timeout.Infinite, stop);
+    public static Task Hang(CancellationToken stop) => Task.Delay(Timeout.Infinite, stop);
 
     public static Task Fail(HttpContext context)
     {

@@ -58,7 +58,7 @@ public sealed class CounterTests : IDisposable
     {
         await using var server = Serve((context, stop) => fault switch
         {
-            "hangs" => CounterServer.Hang(context, stop),
+            "hangs" => CounterServer.Hang(stop),
             "fails" => CounterServer.Fail(context),
             _ => CounterServer.CutShort(context),
         });
@@ -104,7 +104,7 @@ public sealed class CounterTests : IDisposable
     public async Task The_end_of_one_request_drops_the_others_in_flight()
     {
         await using var server = Serve((context, stop) => context.Request.Path == "/play"
-            ? CounterServer.Hang(context, stop)
+            ? CounterServer.Hang(stop)
             : CounterServer.Answer(context, "{\"play\":3,\"complete\":1}"));
         CounterAPI.RequestSendPlay();
         game.FramesUntil(() => server.Requests.Count == 1, "the play request");
@@ -119,7 +119,7 @@ public sealed class CounterTests : IDisposable
     [Fact]
     public async Task Leaving_the_title_drops_a_request_under_way()
     {
-        await using var server = Serve((context, stop) => CounterServer.Hang(context, stop));
+        await using var server = Serve((_, stop) => CounterServer.Hang(stop));
         CounterAPI.RequestSendPlay();
         game.FramesUntil(() => server.Requests.Count == 1, "the play request");
         CounterAPI.StopAllRequests();

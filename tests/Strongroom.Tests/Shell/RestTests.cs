@@ -6,7 +6,8 @@ public sealed class RestTests
     [Fact]
     public void The_room_draws_nothing_once_its_greeting_has_faded()
     {
-        using var player = new ShellPlayer("en");
+        // Ads filled after real time would land whenever the machine gets to them, perhaps in the quiet below.
+        using var player = new ShellPlayer("en", adsOnGameClock: true);
         player.Tap("New");
         player.Wait(3);
         player.Tap("CloseButton");

@@ -6,8 +6,12 @@ namespace Strongroom.Tests.Shell;
 /// <summary>A player of the booted game on a headless host: taps what is on screen by name and reads what it shows.</summary>
 public sealed class ShellPlayer : IDisposable
 {
-    public ShellPlayer(string language = "en", int width = 600, int height = 1000, string? dataFolder = null)
+    readonly bool adsOnGameClock;
+
+    /// <param name="adsOnGameClock">Whether the ads answer on the game's clock rather than after real time, for a test that needs them settled within its game time.</param>
+    public ShellPlayer(string language = "en", int width = 600, int height = 1000, string? dataFolder = null, bool adsOnGameClock = false)
     {
+        this.adsOnGameClock = adsOnGameClock;
         Game = new TestGame(width, height, language, dataFolder);
         // A player who accepted the ads notice in an earlier game, so that the title is in front.
         PrefsManager.SavePolicyAccepted();
@@ -19,6 +23,7 @@ public sealed class ShellPlayer : IDisposable
     {
         Strongroom.Game.Boot(App);
         Frame();
+        if (adsOnGameClock) GameClockAds.Use(App);
         Frame();
     }
 

@@ -48,13 +48,14 @@ public sealed class SequenceTests : IDisposable
         var move = box.MoveXTo(200, 0.5f).Ease(Ease.Linear);
         Tween.Sequence().Wait(0.25f).Do(() => box.Position = new(100, 0)).Append(move);
         float volume = 0;
-        Tween.To(() => volume, v => volume = v, 1, 0.5f).Ease(Ease.Linear).Delayed(0.25f);
+        Tween.To(() => volume, v => volume = v, 1, 0.5f).Ease(Ease.Linear);
         volume = 0.5f;
 
-        clock.Advance(0.5);
-
-        Assert.Equal(150, box.Position.X, 3);
+        clock.Advance(0.25);
         Assert.Equal(0.75f, volume, 3);
+
+        clock.Advance(0.25);
+        Assert.Equal(150, box.Position.X, 3);
     }
 
     [Fact]

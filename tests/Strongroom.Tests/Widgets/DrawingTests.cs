@@ -90,7 +90,8 @@ public sealed class DrawingTests : IDisposable
         var quad = new Mesh();
         int a = quad.AddVertex(new(0, 0), Color.White, new(0.5f, 0)), b = quad.AddVertex(new(100, 0), Color.White, new(1, 0));
         int c = quad.AddVertex(new(100, 100), Color.White, new(1, 1)), d = quad.AddVertex(new(0, 100), Color.White, new(0.5f, 1));
-        quad.AddQuad(a, b, c, d);
+        quad.AddTriangle(a, b, c);
+        quad.AddTriangle(a, c, d);
         return quad;
     }
 

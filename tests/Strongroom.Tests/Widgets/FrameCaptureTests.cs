@@ -29,19 +29,16 @@ public sealed class FrameCaptureTests : IDisposable
 
         var png = FrameCapture.EncodePng(shot);
         Assert.Equal(2, png[25]);
-        var picture = FrameCapture.DecodePng(png, "shot");
-        Assert.NotNull(picture);
-        Assert.Equal((512, 512), (picture.Width, picture.Height));
-        using var back = SKBitmap.FromImage(picture.Source);
+        using var back = SKBitmap.Decode(png);
+        Assert.Equal((512, 512), (back.Width, back.Height));
         Assert.Equal(SKColors.Blue, back.GetPixel(500, 10));
     }
 
     [Fact]
-    public void An_area_off_the_screen_gives_no_capture_and_bad_bytes_no_picture()
+    public void An_area_off_the_screen_gives_no_capture()
     {
         var area = new Node("Area", Rect.At(300, 300, 50, 50));
         stage.Show(new Node("Root") { area });
         Assert.Null(FrameCapture.Capture(stage.App, area, 512, 512));
-        Assert.Null(FrameCapture.DecodePng([1, 2, 3]));
     }
 }

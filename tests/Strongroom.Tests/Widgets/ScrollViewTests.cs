@@ -8,7 +8,6 @@ public sealed class ScrollViewTests : IDisposable
     readonly TestGame stage = new(200, 200);
     readonly ScrollView scroll = new();
     readonly Node content = new("Content", Rect.Top(400));
-    readonly List<Vector2> changes = [];
     int clicks;
 
     /// <summary>A 100 × 100 view at (50, 50) on screen over a list 400 high, with a button along its top.</summary>
@@ -18,7 +17,6 @@ public sealed class ScrollViewTests : IDisposable
         button.OnClick.Add(() => clicks++);
         content.Add(new Node("Button", Rect.Top(40)) { new Image(Color.White), button });
         stage.Show(new Node("Root") { new Node("Scroll", Rect.At(50, 50, 100, 100)) { scroll, new Node("Viewport") { content } } });
-        scroll.ValueChanged += changes.Add;
     }
 
     public void Dispose() => stage.Dispose();
@@ -35,7 +33,6 @@ public sealed class ScrollViewTests : IDisposable
         stage.Host.Wheel(100, 60, 2);
         Assert.Equal(80, Scrolled, 3);
         Assert.Equal(1 - 80f / 300, scroll.VerticalNormalizedPosition, 3);
-        Assert.Equal(scroll.NormalizedPosition, changes[^1]);
 
         stage.Host.Wheel(100, 100, 50);
         Assert.Equal(300, Scrolled, 3);

@@ -37,7 +37,6 @@ public sealed class FaceVaultCover : RoomFace
     {
         base.Init(roomModel);
         this.roomModel = roomModel;
-        cover = new RoomBox(this, "Cover");
         if (Child(nm.coverOpened) is { } pad)
         {
             var checker = pad.Ensure<SerialInputChecker>();
@@ -57,7 +56,7 @@ public sealed class FaceVaultCover : RoomFace
             SoundManager.Play("Accept");
         });
 
-        AddOnClick(nm.coverRect, () => RoomSequences.KeyUnlock(roomModel, "VaultCoverKey", "VaultCoverUnlocked", OpenCover));
+        cover = RoomSequences.KeyBox(this, roomModel, "Cover", "VaultCoverKey", "VaultCoverUnlocked");
         RegisterAsItem(nm.safeNestKey, "SafeNestKey", "GetItemSafeNestKey", roomModel, descriptionKey: "get.item.safe_key", extent: KeyExtent);
         Bind(nm.button1Put, "PutItemNumberButton", roomModel);
         Bind(nm.button1Rect, "PutItemNumberButton", roomModel);
