@@ -169,3 +169,9 @@ VIEWS["End"] = {
              "show": ["VaultDoorWheel", "VaultBeyond", "VaultFlood"], "hide": ["VaultRecess"]},
     "nodes": [{"path": "EndText", "rect": [80, 460, 480, 140], "text": True}],
 }
+VIEWS["WindowIcon"] = {
+    "pixels": 512,
+    "camera": {"frame": ["VaultDoorLeaf"], "from": "S", "pad": 0.04, "fov": 30},
+    "base": {"show": ["VaultDoorWheel"]},
+    "nodes": [],
+}
