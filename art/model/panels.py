@@ -6,7 +6,6 @@ import math
 import bpy
 import mathutils
 
-from .furniture.wall_of_safes_details import area_legend
 from .parts import box, cylinder, empty, polygon, text, torus
 from .state import optional
 
@@ -68,10 +67,6 @@ def _area():
              rot=(0, 0, 0), parent=b)
         box(f"SafeAreaInputDigit{i}", (0.06, 0.05, 0.001), (0, -0.025, 0.0075), "screen", parent=b, bevel=0)
     enter_button("SafeAreaInputEnter", (0.17, -0.14), p)
-    # the door's legend again, beside the enter key, so that it is at hand while the digits are set
-    holder = empty("SafeAreaInputLegendHolder", (-0.1, -0.125, 0.0125), (-90, 0, 0), parent=p)
-    holder.scale = (0.7, 0.7, 0.7)
-    area_legend("SafeAreaInputLegend", holder, (0, 0, 0))
 
 
 def _flip():

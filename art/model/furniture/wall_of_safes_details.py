@@ -254,7 +254,7 @@ def _legend_door(name, leg, x, height):
 def area_legend(name, parent, loc):
     """The area clue's legend, read left to right: a small door = 1, a door twice its height = 2.
     White plate, black border, black door pictures and bold digits, 0.4 by 0.17, built facing -y
-    (a door's front) about `loc` in its parent's frame. The area panel carries it too."""
+    (a door's front) about `loc` in its parent's frame."""
     leg = plate(name, 0.4, 0.17, loc, parent=parent, mat="white", screws_at=False)
     box(f"{name}Border", (0.385, 0.001, 0.155), (0, -0.0025, 0), "ink", parent=leg, bevel=0)
     box(f"{name}Field", (0.373, 0.001, 0.143), (0, -0.0032, 0), "white", parent=leg, bevel=0)
