@@ -156,6 +156,8 @@ VIEWS["VaultCover"] = {
 
 VIEWS["VaultDoorHandle"] = {
     "camera": {"frame": ["VaultSocket"], "from": "S", "pad": 2.9, "fov": 36},
+    # the handle's soft shadow spreads over the plain steel round it, where grain shows most
+    "samples": 256,
     "nodes": [
         {"path": "HandleRect", "objs": ["VaultSocket"]},
         {"path": "Label", "objs": ["VaultSocket"], "text": True},

@@ -30,27 +30,35 @@ VIEWS["VaultDoorCorner"] = {
          "state": {"rot": {"CoinLockerDoorHinge": -100}}},
         {"path": "CoinLockerOpened/RobotPosition5", "objs": ["Robot"],
          "state": {"show": ["Robot"], "robot": 5}},
-        # the robot's mirror image in the steel doors beside it is left out, and at 4 the coin locker's
-        # door behind it: its layer would carry a patch of the door shut over it open; at 2 it stands
-        # before the blind locker, open or shut
+        # the robot's mirror image in the steel doors beside it is left out, and the doors behind it:
+        # its layer would carry a patch of the door shut over it open. At 3 and 4 it is drawn over the
+        # vault door as it swings open, so neither the shut door nor the dark recess under its rim
+        # stays in its layer; at 4 over the coin locker, open or shut; at 2 it stands before the
+        # blind locker, open or shut
         *[{"path": f"RobotPosition{i}", "objs": ["Robot"], "state": {"show": ["Robot"], "robot": i, "unmirrored": ["Robot"]},
-           **({"spare": ["CoinLockerDoorHinge"]} if i == 4 else {}),
+           **({"spare": ["VaultDoorHinge", "VaultRecess"]} if i == 3 else {}),
+           **({"spare": ["VaultDoorHinge", "VaultRecess", "CoinLockerDoorHinge"]} if i == 4 else {}),
            **({"same_over": ["BlindLockerOpened"]} if i == 2 else {})}
           for i in (2, 3, 4)],
         # the handle's parts and their shadows reach down to the robot's antenna at 3, which they are
         # drawn over
-        {"path": "VaultDoorHandle", "objs": ["VaultDoorWheel"], "state": {"show": ["VaultDoorWheel"]},
-         "same_over": ["RobotPosition3"]},
         {"path": "VaultHandleUnlocked", "objs": ["VaultSocket"],
          "state": {"move": {"VaultSocketShutterPivot": (0.0, -0.085, 0.0)}}, "same_over": ["RobotPosition3"]},
         {"path": "VaultHandleUnlocked/KeyHoleKey", "objs": ["VaultSocketKey"],
          "state": {"show": ["VaultSocketKey"]}, "same_over": ["RobotPosition3"]},
+        # the handle goes into the open socket and pushes the shutter back into the door, as in the
+        # socket's close-up: rendered over the open socket and drawn after it, so that its hub covers
+        # the hexagonal hole, with or without the key still in it
+        {"path": "VaultDoorHandle", "objs": ["VaultDoorWheel"],
+         "state": {"show": ["VaultDoorWheel"], "hide": ["VaultSocketShutterPivot"]},
+         "ref": "VaultHandleUnlocked", "same_over": ["RobotPosition3", "VaultHandleUnlocked/KeyHoleKey"]},
         *switch_nodes("SwitchLeft", "BlindLockerOpened"), *switch_nodes("SwitchRight", "CoinLockerOpened"),
         # laid over the handle put in the socket: against its picture, so that the turned wheel
         # covers the spokes it turned from; before the door's pages, which carry the wheel with the
         # door as it swings open
         {"path": "VaultDoorHandleRotated", "objs": ["VaultDoorWheel"],
-         "state": {"show": ["VaultDoorWheel"], "rot": {"VaultDoorWheel": (0, 0, -45)}},
+         "state": {"show": ["VaultDoorWheel"], "hide": ["VaultSocketShutterPivot"],
+                   "rot": {"VaultDoorWheel": (0, 0, -45)}},
          "ref": "VaultDoorHandle", "same_over": ["RobotPosition3"]},
         {"path": "VaultDoorOpened", "objs": ["VaultDoorLeaf"], "image": False},
         *[{"path": f"VaultDoorOpened/Frame{i}", "objs": ["VaultDoorLeaf"],

@@ -33,14 +33,17 @@ def build():
     box("CoinLockerSlot", (0.08, 0.012, 0.02), (0.45, -0.02, 0.25), "brass", parent=d_obj)
     box("CoinLockerSlotHole", (0.05, 0.004, 0.005), (0.45, -0.027, 0.25), "black", parent=d_obj,
         bevel=0)
-    plate("CoinLockerNumber", 0.1, 0.05, (0.45, -0.023, 0.45), parent=d_obj)
-    text("CoinLockerNumberText", "17", 0.03, (0, -0.0035, 0), "ink",
+    _rim(d_obj, w - 0.02, H - 0.14)
+    # the locker's number and the coin sign, large on cream enamel in the door's middle: seen from
+    # the vault corner, where only the door's hinge side is in view, they tell a locker that opens
+    plate("CoinLockerNumber", 0.16, 0.08, (0.0, -0.023, 0.33), parent=d_obj, mat="plate_text")
+    text("CoinLockerNumberText", "17", 0.06, (0, -0.0035, 0), "ink",
          parent=bpy.data.objects["CoinLockerNumber"])
     for i in range(6):
         box(f"CoinLockerVent{i}", (0.5, 0.01, 0.014), (0.0, -0.02, -0.45 + i * 0.035), "steel_dark",
             parent=d_obj, bevel=0.004)
-    plate("CoinLockerSign", 0.26, 0.07, (0.0, -0.023, 0.5), parent=d_obj)
-    text("CoinLockerSignText", "\u25CB \u2192 \u25AF", 0.035, (0, -0.0035, 0), "ink",
+    plate("CoinLockerSign", 0.36, 0.11, (0.0, -0.023, 0.5), parent=d_obj, mat="plate_text")
+    text("CoinLockerSignText", "\u25CB \u2192 \u25AF", 0.06, (0, -0.0035, 0), "ink",
          parent=bpy.data.objects["CoinLockerSign"])
     # the faint pictogram plate on the back wall: a glowing key hole and a moon
     p = plate("CoinLockerGlowPlate", 0.18, 0.12, (0, 0, 0), parent=root, mat="paper",
@@ -86,6 +89,19 @@ def build():
     coin.rotation_euler = (1.5708, 0, 0)
     optional(coin)
     _clear_wall_inside()
+
+
+def _rim(door, width, height):
+    """A brass frame round the door's face, just inside its edges: the door reads as a door against
+    the steel case. Four strips that meet without touching, clear of the lock and the hinge."""
+    t, y, inset = 0.022, -0.0175, 0.012
+    hx, hz = width / 2 - inset - t / 2, height / 2 - inset - t / 2
+    for i, sz in enumerate((-1, 1)):
+        box(f"CoinLockerRimH{i}", (2 * hx + t, 0.006, t), (0, y, sz * hz), "brass", parent=door,
+            bevel=0.003)
+    for i, sx in enumerate((-1, 1)):
+        box(f"CoinLockerRimV{i}", (t, 0.006, 2 * hz - t - 0.001), (sx * hx, y, 0), "brass",
+            parent=door, bevel=0.003)
 
 
 def _clear_wall_inside():

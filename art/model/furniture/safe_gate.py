@@ -46,8 +46,10 @@ def build():
                  axis="Z", verts=16, parent=gate)
     box("SafeGateLockBox", (0.06, 0.03, 0.09), (W / 2 - 0.12, -0.02, 0.72), "brass", parent=gate)
     # the manual pinned to the gate: three pictures (remote opens, camera sees movement: it
-    # shuts, never on something in its way); its lines of text are the game's
-    man = box("SafeGateManual", (0.3, 0.004, 0.2), (0, -0.013, 0.34), "paper", parent=gate, bevel=0)
+    # shuts, never on something in its way); its lines of text are the game's. It hangs over the
+    # panel's top edge and the bars, above the robot's head at stop 0, so the robot standing there
+    # leaves it in sight
+    man = box("SafeGateManual", (0.3, 0.004, 0.2), (0, -0.013, 0.68), "paper", parent=gate, bevel=0)
     for i, glyph in enumerate(("▣→↑", "◉→↓", "■≠↓")):
         text(f"SafeGateManualPicture{i}", glyph, 0.04, (-0.07, -0.003, 0.06 - i * 0.065), "ink",
              parent=man)

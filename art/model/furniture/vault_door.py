@@ -71,7 +71,8 @@ def build():
             parent=hinge)
     # handle socket and its shutter at the centre
     socket = cylinder("VaultSocket", 0.085, 0.03, (0, 0, 0.095), "brass", axis="Z", parent=door)
-    cylinder("VaultSocketHole", 0.035, 0.01, (0, 0, 0.012), "black", axis="Z", bevel=0,
+    # the hole is hexagonal, flats top and bottom, to take the handle's hexagonal shaft
+    cylinder("VaultSocketHole", 0.044, 0.01, (0, 0, 0.012), "black", axis="Z", verts=6, bevel=0,
              parent=socket)
     shutter = empty("VaultSocketShutterPivot", (0.0, 0.0, 0.02), parent=socket)
     cylinder("VaultSocketShutter", 0.05, 0.008, (0, 0, 0), "steel_v", axis="Z", parent=shutter,

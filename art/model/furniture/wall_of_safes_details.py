@@ -245,34 +245,40 @@ def _flip_plates():
 
 
 def _legend_door(name, leg, x, height):
-    """A door picture on the area legend: a black leaf with a white knob, 0.04 wide."""
-    box(name, (0.04, 0.002, height), (x, -0.0045, 0), "ink", parent=leg, bevel=0)
-    cylinder(f"{name}Knob", 0.005, 0.002, (x + 0.011, -0.0062, 0), "white", axis="Y", verts=12,
+    """A door picture on the area legend: a black leaf with a white knob, 0.05 wide."""
+    box(name, (0.05, 0.002, height), (x, -0.0045, 0), "ink", parent=leg, bevel=0)
+    cylinder(f"{name}Knob", 0.0065, 0.002, (x + 0.014, -0.0062, 0), "white", axis="Y", verts=12,
              bevel=0, parent=leg)
+
+
+def area_legend(name, parent, loc):
+    """The area clue's legend, read left to right: a small door = 1, a door twice its height = 2.
+    White plate, black border, black door pictures and bold digits, 0.4 by 0.17, built facing -y
+    (a door's front) about `loc` in its parent's frame."""
+    leg = plate(name, 0.4, 0.17, loc, parent=parent, mat="white", screws_at=False)
+    box(f"{name}Border", (0.385, 0.001, 0.155), (0, -0.0025, 0), "ink", parent=leg, bevel=0)
+    box(f"{name}Field", (0.373, 0.001, 0.143), (0, -0.0032, 0), "white", parent=leg, bevel=0)
+    _legend_door(f"{name}Small", leg, -0.148, 0.05)
+    text(f"{name}One", "= 1", 0.08, (-0.065, -0.005, 0), "ink", parent=leg)
+    _legend_door(f"{name}Tall", leg, 0.035, 0.1)
+    text(f"{name}Two", "= 2", 0.08, (0.125, -0.005, 0), "ink", parent=leg)
+    return leg
 
 
 def _area_panel():
     """G: four suit buttons with digit windows, a legend (small door 1, double door 2), a display."""
     d = door("G")
     suits = ["\u2660", "\u2665", "\u2666", "\u2663"]
+    # the legend fills the door's top half, clear of the pull; digit windows and buttons below it
     for i, s in enumerate(suits):
         bx = -0.135 + i * 0.09
-        box(f"SafeGButton{i}", (0.07, 0.01, 0.07), (bx, FRONT - 0.005, -0.04), "steel", parent=d,
+        box(f"SafeGButton{i}", (0.07, 0.01, 0.06), (bx, FRONT - 0.005, -0.085), "steel", parent=d,
             bevel=0.005)
-        text(f"SafeGButtonSuit{i}", s, 0.04, (bx, FRONT - 0.0105, -0.05),
+        text(f"SafeGButtonSuit{i}", s, 0.042, (bx, FRONT - 0.0105, -0.094),
              "red" if i in (1, 2) else "ink", parent=d)
-        box(f"SafeGDigit{i}", (0.04, 0.004, 0.05), (bx, FRONT - 0.002, 0.05), "screen", parent=d,
+        box(f"SafeGDigit{i}", (0.04, 0.004, 0.036), (bx, FRONT - 0.002, -0.02), "screen", parent=d,
             bevel=0.002)
-    # the legend: white plate, black door pictures and bold "= 1" / "= 2", large enough to read
-    # from the wall's close-up, read left to right: small door = 1, double door = 2
-    leg = plate("SafeGLegend", 0.4, 0.122, (0, FRONT - 0.002, 0.147), parent=d, mat="white",
-                screws_at=False)
-    box("SafeGLegendBorder", (0.385, 0.001, 0.107), (0, -0.0025, 0), "ink", parent=leg, bevel=0)
-    box("SafeGLegendField", (0.373, 0.001, 0.095), (0, -0.0032, 0), "white", parent=leg, bevel=0)
-    _legend_door("SafeGLegendSmall", leg, -0.14, 0.04)
-    text("SafeGLegendOne", "= 1", 0.066, (-0.07, -0.005, 0), "ink", parent=leg)
-    _legend_door("SafeGLegendTall", leg, 0.05, 0.08)
-    text("SafeGLegendTwo", "= 2", 0.066, (0.12, -0.005, 0), "ink", parent=leg)
+    area_legend("SafeGLegend", d, (0, FRONT - 0.002, 0.117))
     lit_screen("SafeGScreen", "G", (0.0, -0.15), (0.2, 0.04))
 
 

@@ -52,17 +52,20 @@ sealed class RingStage : IDisposable
     }
 
     /// <summary>A tap on the middle of the shown face's child, wherever it lies on the screen.</summary>
+    /// <summary>The shown face's child at this path, if it has one.</summary>
+    public Node? Child(string path) => MainController.roomView!.Node.Find(Face + "/" + path);
+
     public void Tap(string path)
     {
-        var node = MainController.roomView!.Node.Find(Face + "/" + path) ?? throw new ArgumentException($"{Face} has no {path}.");
+        var node = Child(path) ?? throw new ArgumentException($"{Face} has no {path}.");
         var rect = node.ScreenRect;
         Game.Tap(rect.MidX, rect.MidY);
     }
 
-    public bool Shows(string path) => MainController.roomView!.Node.Find(Face + "/" + path) is { ActiveInHierarchy: true };
+    public bool Shows(string path) => Child(path) is { ActiveInHierarchy: true };
 
     /// <summary>What the text on the shown face's child says.</summary>
-    public string Text(string path) => MainController.roomView!.Node.Find(Face + "/" + path)?.Get<Engine.Text>()?.Content ?? "";
+    public string Text(string path) => Child(path)?.Get<Engine.Text>()?.Content ?? "";
 
     public void Select(string item) => Model.itemSelected.SetValue(item);
 

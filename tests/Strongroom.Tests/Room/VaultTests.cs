@@ -158,4 +158,20 @@ public sealed class VaultTests : IDisposable
         room.Game.Host.RunFor(3);
         Assert.Equal("End", room.Game.App.Scenes.Active!.Name);
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_robot_before_the_door_stays_in_sight_while_the_door_opens(int stop)
+    {
+        room.Model.SetCustom("RobotPosition", stop);
+        room.Script<FaceVaultDoorCorner>().PlayVaultDoorOpen();
+        room.Wait(1.0);
+
+        var robot = room.Child($"RobotPosition{stop}")!;
+        Assert.True(robot.ActiveInHierarchy);
+        Assert.True(room.Shows("VaultDoorHalo"));
+        foreach (string over in new[] { "VaultDoorOpened", "VaultDoorHalo" })
+            Assert.True(robot.SiblingIndex > room.Child(over)!.SiblingIndex, over);
+    }
 }

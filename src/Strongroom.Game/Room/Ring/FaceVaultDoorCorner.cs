@@ -110,6 +110,10 @@ public sealed class FaceVaultDoorCorner : RoomFace
     {
         SetVisible(nm.vaultDoorHandleRotated, true);
         SetVisible(nm.coinLockerOpened, false);
+        // The robot before the door stays in sight while the door swings open and the light floods out. Until
+        // then it stays under the handle, whose spokes reach down past its antenna.
+        Child(nm.robotPosition3)?.SetAsLastSibling();
+        Child(nm.robotPosition4)?.SetAsLastSibling();
         return Tween.Sequence().Wait(HandleTurnSeconds).Do(() =>
         {
             SoundManager.Play("VaultOpened");
