@@ -59,6 +59,8 @@ public class FaceDisplayDetail : RoomFace
             {
                 roomModel.ShowMessage("pc_unlock");
                 SetVisible(nm.cameraView, true);
+                // The labels are written only to a shown camera view: it was hidden when this visit began.
+                LabelRobotButtons();
                 SoundManager.Play("Accept");
                 SceneController.Resume();
             });
@@ -117,9 +119,14 @@ public class FaceDisplayDetail : RoomFace
         isShowing = true;
         cameraCeilingPreview?.UpdateRobotPosition(Model.GetCustom("RobotPosition"));
         if (RoomExtension.IsKeyHoleHintShowing(Model) && !Model.GetFlag("KeyHoleHintShown")) Model.SetFlag("KeyHoleHintShown");
+        LabelRobotButtons();
+        HideRemoteUp();
+    }
+
+    void LabelRobotButtons()
+    {
         this.SetText(nm.robotForwardButtonText, "robot_forward_button_text");
         this.SetText(nm.robotForwardBackText, "robot_back_button_text");
-        HideRemoteUp();
     }
 
     public override void OnClose()

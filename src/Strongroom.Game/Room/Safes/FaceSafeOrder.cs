@@ -72,7 +72,7 @@ public sealed class FaceSafeOrder : RoomFace
         Bind(nm.safeNestHintRect, RoomExtension.NeedsToMoveSafeNestHint(), roomModel);
         Bind(nm.safeFlipRect, FlagNode.Not("SafeFlipInputUnlocked"), roomModel);
         Bind(nm.safeFlipKeyHoleRect, FlagNode.Not("GetItemSafePositionKey"), roomModel);
-        RegisterAsItem(nm.safeGridKey, "SafeGridKey", "GetItemSafeGridKey", roomModel, descriptionKey: "get.item.safe_key", extent: 50);
+        RegisterAsItem(nm.safeGridKey, "SafeGridKey", "GetItemSafeGridKey", roomModel, descriptionKey: "get.item.safe_grid_key", extent: 50);
     }
 
     public override void OnShow()
