@@ -32,6 +32,12 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     /// <summary>Whether the button shows as pressed: held down, or let go less than <see cref="ShortestPress"/> after going down.</summary>
     public bool IsPressed => pressed || Now < pressShownUntil;
 
+    /// <summary>Whether the button is held down now, not only showing a quick tap's press after it was let go.</summary>
+    public bool IsHeld => pressed;
+
+    /// <summary>The share of a quick tap's shortest press still to show after it was let go, from 1 to 0; 0 while held or at rest.</summary>
+    public float PressLeft => pressed || !(Now < pressShownUntil) ? 0 : (float)Math.Clamp((pressShownUntil - Now) / ShortestPress, 0, 1);
+
     static double Now => App.Current?.Time.UnscaledTime ?? 0;
 
     /// <summary>Runs the click handlers as a tap would, if the button is interactable.</summary>

@@ -6,20 +6,32 @@ namespace Strongroom.Inputs;
 
 /// <summary>
 /// The press of a key painted into the face's picture, which has no plate of its own to darken: a dark
-/// veil over the key while its button shows as pressed.
+/// veil over the key while it is held. Let go, the key rises: the veil falls to half at once and fades out
+/// over what is left of a quick tap's shortest press, so the release shows as soon as it is made.
 /// </summary>
 public sealed class KeyPressShade : Drawable
 {
     const float Veil = 0.4f;
+    const float Released = 0.5f;
+
+    float drawn;
 
     public KeyPressShade() => RaycastTarget = false;
 
+    float Depth() => Node.Get<Button>() is not { IsPressed: true } button ? 0 : button.IsHeld ? 1 : Released * button.PressLeft;
+
+    protected override void Update()
+    {
+        if (Depth() != drawn) Changed();
+    }
+
     protected override void Draw(DrawContext context)
     {
-        if (Node.Get<Button>()?.IsPressed != true) return;
+        drawn = Depth();
+        if (drawn <= 0) return;
         var rect = context.Bounds;
         float r = Math.Min(Theme.Corner, Math.Min(rect.Width, rect.Height) / 2);
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Black.WithAlpha((byte)(255 * Veil * context.Alpha)) };
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Black.WithAlpha((byte)(255 * Veil * drawn * context.Alpha)) };
         context.Canvas.DrawRoundRect(rect, r, r, paint);
     }
 }
