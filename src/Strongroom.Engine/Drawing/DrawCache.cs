@@ -21,6 +21,13 @@ public sealed class DrawCache : Component
     int decidedIn = -1;
     static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
 
+    /// <summary>
+    /// The picture of the node that went out of view last, for the one that comes into view next: faces
+    /// take turns at one size, and a fresh picture of a face's size costs its pages being mapped and cleared
+    /// on the way to the tap's answer. Used on the main thread only.
+    /// </summary>
+    static (SKSurface Surface, SKSizeI Size)? spare;
+
     /// <summary>What the node's drawing depends on: its changes, the changes of no known node, its place on the screen.</summary>
     readonly record struct Stamp(int Revision, int Epoch, SKRectI Area)
     {
@@ -73,7 +80,12 @@ public sealed class DrawCache : Component
         {
             surface?.Dispose();
             var info = new SKImageInfo(now.Area.Width, now.Area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-            surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"No drawing of {info.Width} × {info.Height} for {node.PathName}.");
+            if (spare is { } left && left.Size == info.Size)
+            {
+                surface = left.Surface;
+                spare = null;
+            }
+            else surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"No drawing of {info.Width} × {info.Height} for {node.PathName}.");
         }
         area = now.Area;
         var canvas = surface.Canvas;
@@ -109,7 +121,11 @@ public sealed class DrawCache : Component
 
     void Release()
     {
-        surface?.Dispose();
+        if (surface is not null)
+        {
+            spare?.Surface.Dispose();
+            spare = (surface, area.Size);
+        }
         surface = null;
         kept = seen = Stamp.None;
     }
