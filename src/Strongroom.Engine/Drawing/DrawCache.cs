@@ -14,6 +14,13 @@ namespace Strongroom.Engine;
 public sealed class DrawCache : Component
 {
     SKSurface? surface;
+
+    /// <summary>
+    /// The kept picture as an image that shares the surface's pixels. Drawing the surface itself would copy
+    /// them into a fresh image at every drawing; it is let go before the surface is drawn into again, so
+    /// that the surface need not copy them either.
+    /// </summary>
+    SKImage? snapshot;
     SKRectI area;
     SKMatrix world;
     Stamp kept = Stamp.None, seen = Stamp.None;
@@ -69,13 +76,15 @@ public sealed class DrawCache : Component
         int saved = canvas.Save();
         canvas.SetMatrix(context.Origin);
         // An opaque picture hides all beneath it, so it is copied over the screen without blending.
-        canvas.DrawSurface(surface!, area.Left, area.Top, opaque ? Copying : null);
+        snapshot ??= surface!.Snapshot();
+        canvas.DrawImage(snapshot, area.Left, area.Top, SKSamplingOptions.Default, opaque ? Copying : null);
         canvas.RestoreToCount(saved);
         return true;
     }
 
     void Keep(Node node, Stamp now)
     {
+        LetGoOfSnapshot();
         if (surface is null || area.Width != now.Area.Width || area.Height != now.Area.Height)
         {
             surface?.Dispose();
@@ -119,8 +128,15 @@ public sealed class DrawCache : Component
 
     protected internal override void OnDestroy() => Release();
 
+    void LetGoOfSnapshot()
+    {
+        snapshot?.Dispose();
+        snapshot = null;
+    }
+
     void Release()
     {
+        LetGoOfSnapshot();
         if (surface is not null)
         {
             spare?.Surface.Dispose();
