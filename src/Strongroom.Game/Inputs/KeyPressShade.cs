@@ -6,19 +6,17 @@ namespace Strongroom.Inputs;
 
 /// <summary>
 /// The press of a key painted into the face's picture, which has no plate of its own to darken: a dark
-/// veil over the key while it is held. Let go, the key rises: the veil falls to half at once and fades out
-/// over what is left of a quick tap's shortest press, so the release shows as soon as it is made.
+/// veil over the key as deep as its button shows pressed, which rises as the key is let go.
 /// </summary>
 public sealed class KeyPressShade : Drawable
 {
     const float Veil = 0.4f;
-    const float Released = 0.5f;
 
     float drawn;
 
     public KeyPressShade() => RaycastTarget = false;
 
-    float Depth() => Node.Get<Button>() is not { IsPressed: true } button ? 0 : button.IsHeld ? 1 : Released * button.PressLeft;
+    float Depth() => Node.Get<Button>()?.PressDepth ?? 0;
 
     protected override void Update()
     {
