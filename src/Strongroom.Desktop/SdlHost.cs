@@ -125,9 +125,12 @@ sealed unsafe class SdlHost : IHost, IDisposable
         }
     }
 
-    /// <summary>While something moves, one frame period after the last; at rest, when the next timer is due.</summary>
+    /// <summary>
+    /// At once when a tap or the back key waits for its answer; while something moves, one frame period after
+    /// the last; at rest, when the next timer is due.
+    /// </summary>
     static double NextFrameAt(App app, double lastFrame) =>
-        lastFrame + (app.WantsFrame ? 1.0 / Math.Max(1, app.TargetFrameRate) : app.SecondsUntilNextTimer());
+        app.AnswerDue ? lastFrame : lastFrame + (app.WantsFrame ? 1.0 / Math.Max(1, app.TargetFrameRate) : app.SecondsUntilNextTimer());
 
     static int Milliseconds(double seconds) =>
         double.IsInfinity(seconds) ? -1 : (int)Math.Min(Math.Ceiling(seconds * 1000), int.MaxValue);

@@ -173,6 +173,21 @@ public sealed class App : IDisposable
         || Components.HasPendingStarts || Components.HasPendingDestruction || Scenes.HasPendingLoad
         || Routines.NeedsNextFrame || Mixer.IsPlaying;
 
+    /// <summary>
+    /// Whether a press, a release or the back key waits to be handled: the frame that answers it is due at
+    /// once, not a frame period after the last one, which a press drew a moment before its release.
+    /// </summary>
+    public bool AnswerDue
+    {
+        get
+        {
+            if (backPending) return true;
+            foreach (var input in pointerQueue)
+                if (input.Phase is PointerPhase.Down or PointerPhase.Up) return true;
+            return false;
+        }
+    }
+
     /// <summary>Seconds of host time until a routine wakes; infinity when none waits.</summary>
     public double SecondsUntilNextTimer()
     {

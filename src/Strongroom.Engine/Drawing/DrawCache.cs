@@ -14,12 +14,26 @@ namespace Strongroom.Engine;
 public sealed class DrawCache : Component
 {
     SKSurface? surface;
+
+    /// <summary>
+    /// The kept picture as an image that shares the surface's pixels. Drawing the surface itself would copy
+    /// them into a fresh image at every drawing; it is let go before the surface is drawn into again, so
+    /// that the surface need not copy them either.
+    /// </summary>
+    SKImage? snapshot;
     SKRectI area;
     SKMatrix world;
     Stamp kept = Stamp.None, seen = Stamp.None;
     bool opaque, usingKept;
     int decidedIn = -1;
     static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
+
+    /// <summary>
+    /// The picture of the node that went out of view last, for the one that comes into view next: faces
+    /// take turns at one size, and a fresh picture of a face's size costs its pages being mapped and cleared
+    /// on the way to the tap's answer. Used on the main thread only.
+    /// </summary>
+    static (SKSurface Surface, SKSizeI Size)? spare;
 
     /// <summary>What the node's drawing depends on: its changes, the changes of no known node, its place on the screen.</summary>
     readonly record struct Stamp(int Revision, int Epoch, SKRectI Area)
@@ -62,18 +76,25 @@ public sealed class DrawCache : Component
         int saved = canvas.Save();
         canvas.SetMatrix(context.Origin);
         // An opaque picture hides all beneath it, so it is copied over the screen without blending.
-        canvas.DrawSurface(surface!, area.Left, area.Top, opaque ? Copying : null);
+        snapshot ??= surface!.Snapshot();
+        canvas.DrawImage(snapshot, area.Left, area.Top, SKSamplingOptions.Default, opaque ? Copying : null);
         canvas.RestoreToCount(saved);
         return true;
     }
 
     void Keep(Node node, Stamp now)
     {
+        LetGoOfSnapshot();
         if (surface is null || area.Width != now.Area.Width || area.Height != now.Area.Height)
         {
             surface?.Dispose();
             var info = new SKImageInfo(now.Area.Width, now.Area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-            surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"No drawing of {info.Width} × {info.Height} for {node.PathName}.");
+            if (spare is { } left && left.Size == info.Size)
+            {
+                surface = left.Surface;
+                spare = null;
+            }
+            else surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"No drawing of {info.Width} × {info.Height} for {node.PathName}.");
         }
         area = now.Area;
         var canvas = surface.Canvas;
@@ -107,9 +128,20 @@ public sealed class DrawCache : Component
 
     protected internal override void OnDestroy() => Release();
 
+    void LetGoOfSnapshot()
+    {
+        snapshot?.Dispose();
+        snapshot = null;
+    }
+
     void Release()
     {
-        surface?.Dispose();
+        LetGoOfSnapshot();
+        if (surface is not null)
+        {
+            spare?.Surface.Dispose();
+            spare = (surface, area.Size);
+        }
         surface = null;
         kept = seen = Stamp.None;
     }

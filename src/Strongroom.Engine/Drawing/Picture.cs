@@ -183,11 +183,7 @@ public sealed class Picture
             {
                 var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
                 var bitmap = new SKBitmap(info);
-                if (codec.GetPixels(info, bitmap.GetPixels()) is SKCodecResult.Success or SKCodecResult.IncompleteInput)
-                {
-                    bitmap.SetImmutable();
-                    return SKImage.FromBitmap(bitmap);
-                }
+                if (codec.GetPixels(info, bitmap.GetPixels()) is SKCodecResult.Success or SKCodecResult.IncompleteInput) return Seal(bitmap);
                 bitmap.Dispose();
             }
         }
@@ -200,15 +196,25 @@ public sealed class Picture
         var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         var bitmap = new SKBitmap(info);
         using (var pixmap = bitmap.PeekPixels()) source.ScalePixels(pixmap, Cubic);
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        return Seal(bitmap);
     }
 
     static SKImage Decode(byte[] data, string name)
     {
         var bitmap = SKBitmap.Decode(data) ?? throw new InvalidDataException($"{name} could not be decoded.");
+        return Seal(bitmap);
+    }
+
+    /// <summary>
+    /// An image that takes over a bitmap's pixels without a copy. The bitmap is let go at once: left to the
+    /// collector, it would hold the pixels on after the cache dropped the image, until it is finalized.
+    /// </summary>
+    static SKImage Seal(SKBitmap bitmap)
+    {
         bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        var image = SKImage.FromBitmap(bitmap);
+        bitmap.Dispose();
+        return image;
     }
 
     public override string ToString() => $"{Name} {Width}×{Height}";

@@ -15,6 +15,9 @@ static class PictureWorkers
     static readonly ConcurrentStack<Action> waiting = new();
     static int running;
 
+    /// <summary>Whether no picture is being made or waits to be; for tests.</summary>
+    internal static bool Idle => waiting.IsEmpty && Volatile.Read(ref running) == 0;
+
     public static void Run(Action job)
     {
         waiting.Push(job);

@@ -12,7 +12,8 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     /// <summary>Seconds a press shows at the least, even when released at once.</summary>
     public const float ShortestPress = 0.1f;
 
-    bool pressed, wasShownPressed;
+    bool pressed, wasShownPressed, releasedAfterDrawn;
+    int pressDrawnBy;
     double pressShownUntil = double.NegativeInfinity;
 
     public Handlers OnClick { get; } = new();
@@ -32,6 +33,26 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     /// <summary>Whether the button shows as pressed: held down, or let go less than <see cref="ShortestPress"/> after going down.</summary>
     public bool IsPressed => pressed || Now < pressShownUntil;
 
+    /// <summary>How deep the press shows after a release that came once the press was drawn: the button rises at once to this.</summary>
+    const float Released = 0.5f;
+
+    /// <summary>
+    /// How far the button shows as pressed, from 1 down to 0: all the way while held. Let go, it rises over
+    /// what is left of the shortest press, starting in the next frame: from half way if its press was
+    /// drawn before the release, so that the release shows at once; from all the way if not, so that a
+    /// quick tap is seen pressed.
+    /// </summary>
+    public float PressDepth
+    {
+        get
+        {
+            if (pressed) return 1;
+            if (!(Now < pressShownUntil)) return 0;
+            float left = (float)Math.Clamp((pressShownUntil - Now) / ShortestPress, 0, 1);
+            return releasedAfterDrawn ? Released * left : left;
+        }
+    }
+
     static double Now => App.Current?.Time.UnscaledTime ?? 0;
 
     /// <summary>Runs the click handlers as a tap would, if the button is interactable.</summary>
@@ -43,12 +64,18 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     void IPointerDownHandler.OnPointerDown(PointerEventData pointer)
     {
         pressed = IsInteractable;
-        if (pressed) pressShownUntil = Now + ShortestPress;
+        if (pressed)
+        {
+            pressShownUntil = Now + ShortestPress;
+            // The press is on the screen once a frame after this one has been drawn.
+            pressDrawnBy = (App.Current?.FramesDrawn ?? 0) + 1;
+        }
         Refresh();
     }
 
     void IPointerUpHandler.OnPointerUp(PointerEventData pointer)
     {
+        releasedAfterDrawn = pressed && (App.Current?.FramesDrawn ?? 0) >= pressDrawnBy;
         pressed = false;
         Refresh();
     }
@@ -84,6 +111,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
             Changed();
         }
         if (TargetGraphic is not { } graphic) return;
-        graphic.StateTint = !IsInteractable ? DisabledTint : shownPressed ? PressedTint : NormalTint;
+        float depth = PressDepth;
+        graphic.StateTint = !IsInteractable ? DisabledTint : depth >= 1 ? PressedTint : depth <= 0 ? NormalTint : Color.Lerp(NormalTint, PressedTint, depth);
     }
 }

@@ -203,6 +203,33 @@ public sealed class CheckerTests : IDisposable
     }
 
     [Fact]
+    public void A_painted_key_let_go_after_its_press_was_drawn_shows_the_release_in_the_next_frame()
+    {
+        var face = new Node("Face", Rect.Fill) { new Image(Color.White) };
+        var checker = Checker<SequenceInputChecker>(new Node("Assets") { new Strongroom.Presentation.ObjectAssetManager() }, face,
+            new Node("Painted", Rect.At(20, 20, 80, 80)));
+        checker.Init([0], "Solved", room.Model);
+        checker.AddButton("Painted", 0);
+        var key = room.Stage.Find("Panel/Painted")!;
+        var at = key.ScreenRect;
+        int Light() => room.Game.Pixel((int)at.MidX, (int)at.MidY).Red;
+        int before = Light();
+
+        room.Game.App.EnqueuePointer(new(PointerPhase.Down, new(at.MidX, at.MidY)));
+        room.Game.Step();
+        int held = Light();
+        room.Game.App.EnqueuePointer(new(PointerPhase.Up, new(at.MidX, at.MidY)));
+        room.Game.Step();
+        int rising = Light();
+
+        Assert.True(held < before - 20, "the held key does not look pressed");
+        Assert.True(rising > held + 10 && rising < before, $"let go, the key went from {held} to {rising} (unpressed {before})");
+        room.Game.Wait(Button.ShortestPress);
+        Assert.Equal(before, Light());
+        Assert.True(Solved);
+    }
+
+    [Fact]
     public void The_enter_key_shakes_on_a_wrong_answer_and_solves_a_right_one()
     {
         var checker = Checker<StateInputChecker>(StateKey("Key0", 20), StateKey("Key1", 120), EnterKey());

@@ -1,3 +1,5 @@
+using Strongroom.Engine;
+
 namespace Strongroom.Tests.Shell;
 
 /// <summary>A game left alone draws nothing, so it costs no power while the player thinks.</summary>
@@ -12,6 +14,11 @@ public sealed class RestTests
         player.Wait(3);
         player.Tap("CloseButton");
         player.Wait(10);
+        // The pictures the first face has made ahead may still be on their way from the workers: each
+        // wakes the loop once as it lands, which is no frame drawn at rest.
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!PictureWorkers.Idle && DateTime.UtcNow < deadline) Thread.Sleep(5);
+        player.Wait(0.1);
 
         int drawn = player.Host.FramesDrawn;
         player.Wait(10);

@@ -60,6 +60,21 @@ public sealed class ButtonTests : IDisposable
     }
 
     [Fact]
+    public void A_quick_press_let_go_after_it_was_drawn_rises_in_the_next_frame()
+    {
+        stage.App.EnqueuePointer(new(PointerPhase.Down, new(100, 100)));
+        stage.Host.Step();
+        Assert.Equal(199, stage.Host.Screen.GetPixel(100, 100).Red);
+        stage.App.EnqueuePointer(new(PointerPhase.Up, new(100, 100)));
+        stage.Host.Step();
+        Assert.InRange(stage.Host.Screen.GetPixel(100, 100).Red, 215, 235);
+
+        stage.Wait(Button.ShortestPress);
+        Assert.Equal(button.NormalTint, graphic.StateTint);
+        Assert.Equal(255, stage.Host.Screen.GetPixel(100, 100).Red);
+    }
+
+    [Fact]
     public void A_button_whose_group_is_not_interactable_does_not_fire_and_looks_disabled()
     {
         group.Interactable = false;

@@ -18,7 +18,9 @@ public static class DrawnMarks
 
     /// <summary>
     /// A square picture, clear but for what <paramref name="draw"/> paints on a canvas <paramref name="side"/>
-    /// units across; the picture holds <see cref="PixelsPerUnit"/> pixels for each unit.
+    /// units across; the picture holds <see cref="PixelsPerUnit"/> pixels for each unit. It is kept as PNG
+    /// bytes, so that like an asset it is decoded into the picture cache at the size it is drawn, rather
+    /// than held for the whole run at the largest size it could be.
     /// </summary>
     public static Picture Draw(string name, int side, Action<SKCanvas> draw)
     {
@@ -29,7 +31,8 @@ public static class DrawnMarks
             canvas.Scale(PixelsPerUnit);
             draw(canvas);
         }
-        return Picture.FromBitmap(bitmap, name);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return Picture.FromEncoded(png.ToArray(), name);
     }
 
     /// <summary>A filled outline through the points, in the paint given.</summary>
