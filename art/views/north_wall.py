@@ -150,7 +150,6 @@ VIEWS["VaultCover"] = {
         {"path": "CoverOpened/Display/PassTextBox", "objs": ["VaultCoverPass"]},
         {"path": "CoverOpened/Display/PassTextBox/PassText", "objs": ["VaultCoverPass"], "text": True},
         {"path": "CoverOpened/SafeNestKey", "objs": ["VaultCoverNestKey"], "state": {"show": ["VaultCoverNestKey"]}},
-        {"path": "CoverOpened/SafeNestKey/Label", "objs": ["VaultCoverNestKeyTagLabel"], "text": True},
     ],
 }
 
