@@ -33,7 +33,7 @@ VIEWS["BlindLocker"] = {
         {"path": "SwitchDisplayRect", "objs": ["SwitchLeftDisplay"]},
         {"path": "BlindLockerRect", "objs": ["BlindLockerDoor"]},
         # the open locker takes a tap anywhere on it, its shelves as well as its door, to shut it
-        {"path": "BlindLockerOpened", "objs": ["BlindLockerDoor", "BlindLockerBody"],
+        {"path": "BlindLockerOpened", "objs": ["BlindLockerDoor", "BlindLockerBodyBack"],
          "state": {"rot": {"BlindLockerDoorHinge": 95}}},
         {"path": "BlindLockerOpened/SafeOrderKey3", "objs": ["BlindLockerKey"],
          "state": {"show": ["BlindLockerKey"]}},
