@@ -33,7 +33,7 @@ VIEWS["BlindLocker"] = {
         {"path": "SwitchDisplayRect", "objs": ["SwitchLeftDisplay"]},
         {"path": "BlindLockerRect", "objs": ["BlindLockerDoor"]},
         # the open locker takes a tap anywhere on it, its shelves as well as its door, to shut it
-        {"path": "BlindLockerOpened", "objs": ["BlindLockerDoor", "BlindLockerBody"],
+        {"path": "BlindLockerOpened", "objs": ["BlindLockerDoor", "BlindLockerBodyBack"],
          "state": {"rot": {"BlindLockerDoorHinge": 95}}},
         {"path": "BlindLockerOpened/SafeOrderKey3", "objs": ["BlindLockerKey"],
          "state": {"show": ["BlindLockerKey"]}},
@@ -150,7 +150,6 @@ VIEWS["VaultCover"] = {
         {"path": "CoverOpened/Display/PassTextBox", "objs": ["VaultCoverPass"]},
         {"path": "CoverOpened/Display/PassTextBox/PassText", "objs": ["VaultCoverPass"], "text": True},
         {"path": "CoverOpened/SafeNestKey", "objs": ["VaultCoverNestKey"], "state": {"show": ["VaultCoverNestKey"]}},
-        {"path": "CoverOpened/SafeNestKey/Label", "objs": ["VaultCoverNestKeyTagLabel"], "text": True},
     ],
 }
 

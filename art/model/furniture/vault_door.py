@@ -181,7 +181,7 @@ def _cut_doorway(inner):
 
 def _cover():
     """The code pad's hinged cover, on the wall west of the door. Behind it: the note display,
-    the six-button pad (button 1 missing until it is put back) and the nest key on a hook."""
+    the six-button pad (button 1 missing until it is put back) and the nest key on its board."""
     from ..parts import keypad
     from .. import items
     x = CX - 1.78 / 2 - 0.26
@@ -210,8 +210,20 @@ def _cover():
     box("VaultPadSocket1", (0.05, 0.004, 0.05), (-0.065, -0.008, 0.0325), "black", parent=pad,
         bevel=0.001)
     optional(bpy.data.objects["VaultPadKey00"])
-    # the nest key on a hook under the pad
-    cylinder("VaultCoverHook", 0.004, 0.03, (0.09, -0.042, -0.15), "brass", axis="Y", parent=root)
-    k = items.tagged_key("VaultCoverNestKey", (0.09, -0.055, -0.16), "red", rot=(90, 0, -90),
-                         parent=root, scale=1.0)
+    # the nest key hangs under the pad on a pale board of its own, where the eye falls after the
+    # buttons: its bow on a peg, its shaft on a rest, its red tag lettered with the door it opens
+    bz = -0.16
+    box("VaultCoverKeyBoard", (0.28, 0.004, 0.088), (0, -0.031, bz), "cream", parent=root, bevel=0.002)
+    s = 1.5
+    kx, ky = 0.015, -0.0335
+    peg_z = bz + (0.016 - 0.0045) * s - 0.004
+    cylinder("VaultCoverHook", 0.004, 0.016, (kx, -0.041, peg_z), "brass", axis="Y", parent=root)
+    cylinder("VaultCoverHookHead", 0.0065, 0.003, (kx, -0.0505, peg_z), "brass", axis="Y",
+             parent=root, bevel=0.001)
+    cylinder("VaultCoverKeyRest", 0.004, 0.016, (kx + 0.05 * s, -0.041, bz - 0.0035 * s - 0.0042),
+             "brass", axis="Y", parent=root)
+    k = items.tagged_key("VaultCoverNestKey", (kx, ky, bz), "red", rot=(90, 0, 0), parent=root,
+                         scale=s)
+    text("VaultCoverNestKeyTagText", "A1", 0.026 * s, (0, 0, 0.0005 * s), "ink", rot=(0, 0, 0),
+         depth=0.0006, parent=bpy.data.objects["VaultCoverNestKeyTagLabel"])
     optional(k)

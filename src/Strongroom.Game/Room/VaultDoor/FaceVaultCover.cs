@@ -8,8 +8,8 @@ namespace Strongroom.Room;
 
 /// <summary>
 /// The cover over the vault door's code pad. A key opens the cover; behind it lie six buttons (the first
-/// missing until it is put back), a note counting the wrong codes left, and a key. The right code opens the
-/// handle socket; the third wrong one wakes the robot.
+/// missing until it is put back), a note counting the wrong codes left, and a key on its board under the
+/// buttons. The right code opens the handle socket; the third wrong one wakes the robot.
 /// </summary>
 public sealed class FaceVaultCover : RoomFace
 {
@@ -20,9 +20,6 @@ public sealed class FaceVaultCover : RoomFace
     public const int AllowedFailures = 3;
 
     const float JumpDelay = 0.5f;
-
-    /// <summary>The key behind the cover is slim: its click area reaches this far beyond it, to 32 units a side at the room's scale.</summary>
-    const int KeyExtent = 12;
 
     readonly NMVaultCover nm = new();
     RoomModel? roomModel;
@@ -57,7 +54,7 @@ public sealed class FaceVaultCover : RoomFace
         });
 
         cover = RoomSequences.KeyBox(this, roomModel, "Cover", "VaultCoverKey", "VaultCoverUnlocked");
-        RegisterAsItem(nm.safeNestKey, "SafeNestKey", "GetItemSafeNestKey", roomModel, descriptionKey: "get.item.safe_key", extent: KeyExtent);
+        RegisterAsItem(nm.safeNestKey, "SafeNestKey", "GetItemSafeNestKey", roomModel, descriptionKey: "get.item.safe_key");
         Bind(nm.button1Put, "PutItemNumberButton", roomModel);
         Bind(nm.button1Rect, "PutItemNumberButton", roomModel);
         Bind(nm.button1RemovedRect, FlagNode.Not("PutItemNumberButton"), roomModel);
