@@ -35,14 +35,15 @@ def build():
         bevel=0)
     _rim(d_obj, w - 0.02, H - 0.14)
     # the locker's number and the coin sign, large on cream enamel in the door's middle: seen from
-    # the vault corner, where only the door's hinge side is in view, they tell a locker that opens
-    plate("CoinLockerNumber", 0.16, 0.08, (0.0, -0.023, 0.33), parent=d_obj, mat="plate_text")
+    # the vault corner, where only the door's hinge side is in view, they tell a locker that opens.
+    # They sit low, just over the vents, below the height of the room's side arrows
+    plate("CoinLockerNumber", 0.16, 0.08, (0.0, -0.023, -0.216), parent=d_obj, mat="plate_text")
     text("CoinLockerNumberText", "17", 0.06, (0, -0.0035, 0), "ink",
          parent=bpy.data.objects["CoinLockerNumber"])
     for i in range(6):
         box(f"CoinLockerVent{i}", (0.5, 0.01, 0.014), (0.0, -0.02, -0.45 + i * 0.035), "steel_dark",
             parent=d_obj, bevel=0.004)
-    plate("CoinLockerSign", 0.36, 0.11, (0.0, -0.023, 0.5), parent=d_obj, mat="plate_text")
+    plate("CoinLockerSign", 0.36, 0.11, (0.0, -0.023, -0.101), parent=d_obj, mat="plate_text")
     text("CoinLockerSignText", "\u25CB \u2192 \u25AF", 0.06, (0, -0.0035, 0), "ink",
          parent=bpy.data.objects["CoinLockerSign"])
     # the faint pictogram plate on the back wall: a glowing key hole and a moon
