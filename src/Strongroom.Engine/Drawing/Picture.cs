@@ -216,14 +216,19 @@ public sealed class Picture
     /// </summary>
     SKImage Measured(SKImage image)
     {
-        using var pixmap = image.PeekPixels();
-        if (pixmap is null || pixmap.BytesPerPixel != 4 || pixmap.Width == 0 || pixmap.Height == 0) return image;
         const int Spare = 3;
-        var found = ClearBorder.Inside(pixmap);
-        float w = pixmap.Width, h = pixmap.Height;
-        var share = found.IsEmpty ? SKRect.Empty
-            : new SKRect(Math.Max(0, found.Left - Spare) / w, Math.Max(0, found.Top - Spare) / h,
-                Math.Min(w, found.Right + Spare) / w, Math.Min(h, found.Bottom + Spare) / h);
+        using var pixmap = image.PeekPixels();
+        SKRect share;
+        // Pixels of another form are not looked into: the picture may then paint anywhere.
+        if (pixmap is not { BytesPerPixel: 4, Width: > 0, Height: > 0 }) share = Whole;
+        else
+        {
+            var found = ClearBorder.Inside(pixmap);
+            float w = pixmap.Width, h = pixmap.Height;
+            share = found.IsEmpty ? SKRect.Empty
+                : new SKRect(Math.Max(0, found.Left - Spare) / w, Math.Max(0, found.Top - Spare) / h,
+                    Math.Min(w, found.Right + Spare) / w, Math.Min(h, found.Bottom + Spare) / h);
+        }
         lock (gate) content = content is { } known ? Union(known, share) : share;
         return image;
     }
