@@ -89,15 +89,27 @@ public sealed class App : IDisposable
     /// <summary>Something of one node changed: draw again; only the drawings kept at it and above it are stale.</summary>
     public static void Invalidate(Node? node)
     {
+        if (Touched(node) is { } app) app.damage.Add(node!);
+    }
+
+    /// <summary>Something of one node changed only inside a part of it, in its own units: only there is it painted again.</summary>
+    public static void Invalidate(Node? node, SKRect within)
+    {
+        if (Touched(node) is { } app) app.damage.Add(node!, within);
+    }
+
+    /// <summary>Marks a node's change and asks for a frame; the app that is to note where, or none (without a node, everything is stale).</summary>
+    static App? Touched(Node? node)
+    {
         if (node is null)
         {
             Invalidate();
-            return;
+            return null;
         }
         node.Touch();
-        if (Current is not { } app) return;
+        if (Current is not { } app) return null;
         app.dirty = true;
-        app.damage.Add(node);
+        return app;
     }
 
     internal static void BumpLayout()

@@ -1,3 +1,4 @@
+using SkiaSharp;
 namespace Strongroom.Engine;
 
 /// <summary>
@@ -34,6 +35,9 @@ public abstract class Component
 
     /// <summary>Something this component shows changed: draw again.</summary>
     protected void Changed() => App.Invalidate(Node);
+
+    /// <summary>Something this component shows changed only inside a part of its node's rectangle, in the node's units.</summary>
+    protected void Changed(SKRect within) => App.Invalidate(Node, within);
 
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }

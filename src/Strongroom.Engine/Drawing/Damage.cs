@@ -14,6 +14,7 @@ sealed class Damage
     const int MostNodes = 256;
 
     readonly HashSet<Node> changed = [];
+    readonly List<SKRectI> parts = [];
     bool whole = true;
 
     /// <summary>Everything on the screen is to be painted again.</summary>
@@ -21,6 +22,7 @@ sealed class Damage
     {
         whole = true;
         changed.Clear();
+        parts.Clear();
     }
 
     /// <summary>One node changed: its old and new places are to be painted again.</summary>
@@ -29,6 +31,14 @@ sealed class Damage
         if (whole) return;
         if (changed.Count >= MostNodes) Whole();
         else changed.Add(node);
+    }
+
+    /// <summary>A part of one node changed, in its own units, where it is drawn now: only that part is to be painted again.</summary>
+    public void Add(Node node, SKRect within)
+    {
+        if (whole) return;
+        if (parts.Count >= MostNodes) Whole();
+        else parts.Add(DrawnAreas.Pixels(node.WorldMatrix.MapRect(within)));
     }
 
     /// <summary>
@@ -42,9 +52,11 @@ sealed class Damage
         foreach (var node in changed) Join(areas, node.DrawnArea, screen);
         foreach (var root in app.DrawOrder()) DrawnAreas.Measure(root);
         foreach (var node in changed) Join(areas, node.DrawnArea, screen);
+        foreach (var part in parts) Join(areas, part, screen);
         if (whole) areas = [screen];
         whole = false;
         changed.Clear();
+        parts.Clear();
         return areas;
     }
 

@@ -37,7 +37,8 @@ static class DrawnAreas
     public static SKRectI Join(SKRectI a, SKRectI b) =>
         a.IsEmpty ? b : b.IsEmpty ? a : new(Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
 
-    static SKRectI Pixels(SKRect r)
+    /// <summary>The whole pixels a rectangle on the screen touches, with one to spare on every side.</summary>
+    internal static SKRectI Pixels(SKRect r)
     {
         if (!(r.Width > 0 && r.Height > 0)) return SKRectI.Empty;
         static int Edge(float v) => (int)Math.Clamp(v, -Far, Far);

@@ -41,7 +41,38 @@ public class Image : Drawable
     public bool PreserveAspect { get => preserveAspect; set { preserveAspect = value; Changed(); } }
 
     /// <summary>Triangles to paint instead of the rectangle; they take the picture by their coordinates.</summary>
-    public Mesh? Mesh { get => mesh; set { mesh = value; Changed(); } }
+    public Mesh? Mesh
+    {
+        get => mesh;
+        set
+        {
+            if (mesh?.Owner == this) mesh.Owner = null;
+            mesh = value;
+            if (mesh is not null) mesh.Owner = this;
+            Changed();
+        }
+    }
+
+    bool refilling;
+
+    internal void MeshChanged()
+    {
+        if (!refilling) Changed();
+    }
+
+    /// <summary>
+    /// Fills the mesh afresh in one go; only the part of the node <paramref name="changed"/> names is painted
+    /// again (all of it when none is named; nothing when that part is empty).
+    /// </summary>
+    protected void RefillMesh(Action<Mesh> fill, SKRect? changed)
+    {
+        if (mesh is null) return;
+        refilling = true;
+        try { fill(mesh); }
+        finally { refilling = false; }
+        if (changed is not { } part) Changed();
+        else if (!part.IsEmpty) Changed(part);
+    }
 
     /// <summary>The image's own copy of the material it was given; set its values here.</summary>
     public Material? Material { get => material; set { material = value?.Copy(); Changed(); } }
@@ -69,8 +100,17 @@ public class Image : Drawable
 
     static SKSizeI PixelSize(SKRect rect, float scale) => new((int)MathF.Round(rect.Width * scale), (int)MathF.Round(rect.Height * scale));
 
-    /// <summary>A mesh may lie beyond the rectangle.</summary>
-    protected internal override SKRect PaintBounds(SKRect bounds) => mesh is { VertexCount: > 0 } ? SKRect.Union(bounds, mesh.Extent) : bounds;
+    /// <summary>A mesh may lie beyond the rectangle; a picture paints only where it is not clear.</summary>
+    protected internal override SKRect PaintBounds(SKRect bounds)
+    {
+        if (mesh is { VertexCount: > 0 }) return SKRect.Union(bounds, mesh.Extent);
+        if (picture is null || material is not null || mesh is not null) return bounds;
+        var rect = PictureRect(bounds);
+        var share = picture.Content;
+        if (share.IsEmpty) return SKRect.Empty;
+        return new SKRect(rect.Left + share.Left * rect.Width, rect.Top + share.Top * rect.Height,
+            rect.Left + share.Right * rect.Width, rect.Top + share.Bottom * rect.Height);
+    }
 
     protected internal override void Draw(DrawContext context)
     {
@@ -110,7 +150,7 @@ public class Image : Drawable
         var pixels = PixelSize(rect, context.PixelScale);
         bool still = pixels == lastPixels;
         lastPixels = pixels;
-        var (image, exact) = picture!.ForDrawing(pixels, prepare: still);
+        var (image, exact) = picture!.ForDrawing(pixels, prepare: still, context.Node);
         if (!exact && !still) Changed();
         // Mipmaps are made once per image and only pay for a stand-in far larger than drawn.
         var sampling = exact || image.Width <= 2 * pixels.Width ? Exact : Mipmapped;
@@ -118,8 +158,15 @@ public class Image : Drawable
         paint.ColorFilter = Tinting(color);
         if (material is null)
         {
-            if (exact && DrawCopied(context.Canvas, image, rect, paint)) return;
-            context.Canvas.DrawImage(image, rect, sampling, paint);
+            // Only the part that is not clear is drawn where that changes no pixel: in a copy one for one,
+            // and in a turned picture, where a pointer turning on a square picture then costs its strip. A
+            // picture only scaled is drawn whole: a part of it is filtered a little otherwise.
+            var (part, to) = Part(image, rect, picture.Content);
+            if (part.IsEmpty) return;
+            if (exact && DrawCopied(context.Canvas, image, rect, part, paint)) return;
+            var m = context.Canvas.TotalMatrix;
+            if ((m.SkewX != 0 || m.SkewY != 0) && sampling != Mipmapped) context.Canvas.DrawImage(image, part, to, sampling, paint);
+            else context.Canvas.DrawImage(image, rect, sampling, paint);
             return;
         }
         var toRect = SKMatrix.CreateScaleTranslation(rect.Width / image.Width, rect.Height / image.Height, rect.Left, rect.Top);
@@ -132,7 +179,7 @@ public class Image : Drawable
     /// A picture at its own pixel size under a plain scale and shift lands on whole pixels, copied one for
     /// one without filtering, which is much the cheapest way to draw it; false, drawing nothing, otherwise.
     /// </summary>
-    static bool DrawCopied(SKCanvas canvas, SKImage image, SKRect rect, SKPaint paint)
+    static bool DrawCopied(SKCanvas canvas, SKImage image, SKRect rect, SKRect part, SKPaint paint)
     {
         var m = canvas.TotalMatrix;
         if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.ScaleX <= 0 || m.ScaleY <= 0) return false;
@@ -140,9 +187,24 @@ public class Image : Drawable
         if (MathF.Abs(device.Width - image.Width) > 1 || MathF.Abs(device.Height - image.Height) > 1) return false;
         int saved = canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(image, SKRect.Create(MathF.Round(device.Left), MathF.Round(device.Top), image.Width, image.Height), Copied, paint);
+        canvas.DrawImage(image, part, SKRect.Create(MathF.Round(device.Left) + part.Left, MathF.Round(device.Top) + part.Top, part.Width, part.Height), Copied, paint);
         canvas.RestoreToCount(saved);
         return true;
+    }
+
+    /// <summary>
+    /// The pixels of an image that hold its content (a share of it, see <see cref="Picture.Content"/>) in
+    /// whole pixels, and the part of the rectangle they are drawn over; empty when nothing shows.
+    /// </summary>
+    static (SKRect Part, SKRect To) Part(SKImage image, SKRect rect, SKRect share)
+    {
+        if (share.IsEmpty) return (SKRect.Empty, SKRect.Empty);
+        float w = image.Width, h = image.Height;
+        var part = new SKRect(MathF.Floor(share.Left * w), MathF.Floor(share.Top * h), MathF.Ceiling(share.Right * w), MathF.Ceiling(share.Bottom * h));
+        if (part.Width <= 0 || part.Height <= 0) return (SKRect.Empty, SKRect.Empty);
+        var to = new SKRect(rect.Left + part.Left / w * rect.Width, rect.Top + part.Top / h * rect.Height,
+            rect.Left + part.Right / w * rect.Width, rect.Top + part.Bottom / h * rect.Height);
+        return (part, to);
     }
 
     void DrawMesh(DrawContext context, SKPaint paint, Color color)

@@ -13,6 +13,9 @@ public sealed class Mesh
     readonly List<Color> colors = [];
     readonly List<ushort> indices = [];
 
+    /// <summary>The image that draws the mesh: a change repaints only where it is.</summary>
+    internal Image? Owner { get; set; }
+
     public int VertexCount => positions.Count;
     public IReadOnlyList<SKPoint> Positions => positions;
 
@@ -25,7 +28,7 @@ public sealed class Mesh
         uvs.Clear();
         colors.Clear();
         indices.Clear();
-        App.Invalidate();
+        Changed();
     }
 
     /// <summary>Adds a vertex and returns its index.</summary>
@@ -34,7 +37,7 @@ public sealed class Mesh
         positions.Add(position);
         colors.Add(color);
         uvs.Add(uv);
-        App.Invalidate();
+        Changed();
         return positions.Count - 1;
     }
 
@@ -45,7 +48,13 @@ public sealed class Mesh
         indices.Add((ushort)a);
         indices.Add((ushort)b);
         indices.Add((ushort)c);
-        App.Invalidate();
+        Changed();
+    }
+
+    void Changed()
+    {
+        if (Owner is { } image) image.MeshChanged();
+        else App.Invalidate();
     }
 
     /// <summary>Paints the triangles, sampling <paramref name="shader"/> at each picture coordinate scaled by <paramref name="textureSize"/>.</summary>

@@ -19,7 +19,9 @@ public sealed class Picture
     readonly SKImage? pinned;
     int busy;
     SKSizeI? wanted;
-    volatile bool awaited;
+
+    /// <summary>The nodes that drew another size standing in for one still being made; each is drawn again once it is.</summary>
+    readonly HashSet<Node> awaiting = [];
 
     Picture(string name, int width, int height, Func<byte[]>? read, SKImage? pinned)
     {
@@ -37,6 +39,19 @@ public sealed class Picture
     public int Height { get; }
 
     public float Aspect => Height == 0 ? 1 : (float)Width / Height;
+
+    /// <summary>
+    /// The part of the picture that is not clear, as shares of its width and height (0 to 1), once one of
+    /// its sizes was made; the whole picture before that. A turning pointer laid on a square picture fills
+    /// only a strip of it, and only that strip needs painting again as it turns.
+    /// </summary>
+    public SKRect Content
+    {
+        get { lock (gate) return content ?? Whole; }
+    }
+
+    static readonly SKRect Whole = new(0, 0, 1, 1);
+    SKRect? content;
 
     /// <summary>Where the pixels are kept; a test may give a picture a cache of its own before it is drawn.</summary>
     public PictureCache Cache { get; set; } = PictureCache.Shared;
@@ -68,7 +83,7 @@ public sealed class Picture
     }
 
     /// <summary>The decoded source at its own size.</summary>
-    public SKImage Source => pinned ?? Cache.Get(this, PictureCache.SourceKey) ?? Cache.Put(this, PictureCache.SourceKey, Decode(read!(), Name), scaled: false);
+    public SKImage Source => pinned ?? Cache.Get(this, PictureCache.SourceKey) ?? Cache.Put(this, PictureCache.SourceKey, Measured(Decode(read!(), Name)), scaled: false);
 
     /// <summary>The picture at a pixel size, made now if it is not cached.</summary>
     public SKImage At(SKSizeI size)
@@ -83,13 +98,13 @@ public sealed class Picture
     /// one stands in, and the exact size is made on a worker if <paramref name="prepare"/> says the size
     /// holds still; with nothing on hand, the size is made at once. Exact is whether the image is at the size.
     /// </summary>
-    internal (SKImage Image, bool Exact) ForDrawing(SKSizeI size, bool prepare)
+    internal (SKImage Image, bool Exact) ForDrawing(SKSizeI size, bool prepare, Node drawer)
     {
         if (!Worth(size)) return (Source, IsSourceSize(size));
         if (IsSourceSize(size) && (pinned ?? Cache.Get(this, PictureCache.SourceKey)) is { } source) return (source, true);
         if (Cache.Get(this, size) is { } ready) return (ready, true);
         if (!Cache.ScaleInBackground || App.Current is null || Cache.Nearest(this, size) is not { } standIn) return (At(size), true);
-        awaited = true;
+        lock (gate) awaiting.Add(drawer);
         if (prepare) Prefetch(size);
         return (standIn, false);
     }
@@ -145,12 +160,14 @@ public sealed class Picture
             void Store()
             {
                 Cache.Put(this, key, made, scaled: key != PictureCache.SourceKey);
-                // Only a drawing that had to make do with another size needs a frame for this one.
-                if (awaited)
+                // Only the drawings that had to make do with another size need a frame for this one, and only where they are.
+                Node[] waiting;
+                lock (gate)
                 {
-                    awaited = false;
-                    App.Invalidate();
+                    waiting = [.. awaiting];
+                    awaiting.Clear();
                 }
+                foreach (var node in waiting) App.Invalidate(node);
             }
             // Images are stored on the main thread, so an eviction never disposes one while it is drawn;
             // the results for an app that has quit since are dropped.
@@ -171,9 +188,11 @@ public sealed class Picture
     /// the format allows it (a WebP, made no larger), else decoded whole, scaled, and the whole let go. Its
     /// pixels are in the screen's own channel order, so drawing them swaps no channels.
     /// </summary>
-    SKImage Make(SKImage? source, SKSizeI size)
+    SKImage Make(SKImage? source, SKSizeI size) => source is not null && IsSourceSize(size) ? source : Measured(MakeNew(source, size));
+
+    SKImage MakeNew(SKImage? source, SKSizeI size)
     {
-        if (source is not null) return IsSourceSize(size) ? source : Scale(source, size);
+        if (source is not null) return Scale(source, size);
         var data = read!();
         if (IsSourceSize(size)) return Decode(data, Name);
         using (var encoded = SKData.CreateCopy(data))
@@ -190,6 +209,31 @@ public sealed class Picture
         using var whole = Decode(data, Name);
         return Scale(whole, size);
     }
+
+    /// <summary>
+    /// Widens <see cref="Content"/> to take in what is not clear in a fresh image of the picture, with three
+    /// of its pixels to spare for the softening that scaling to another size spreads.
+    /// </summary>
+    SKImage Measured(SKImage image)
+    {
+        const int Spare = 3;
+        using var pixmap = image.PeekPixels();
+        SKRect share;
+        // Pixels of another form are not looked into: the picture may then paint anywhere.
+        if (pixmap is not { BytesPerPixel: 4, Width: > 0, Height: > 0 }) share = Whole;
+        else
+        {
+            var found = ClearBorder.Inside(pixmap);
+            float w = pixmap.Width, h = pixmap.Height;
+            share = found.IsEmpty ? SKRect.Empty
+                : new SKRect(Math.Max(0, found.Left - Spare) / w, Math.Max(0, found.Top - Spare) / h,
+                    Math.Min(w, found.Right + Spare) / w, Math.Min(h, found.Bottom + Spare) / h);
+        }
+        lock (gate) content = content is { } known ? Union(known, share) : share;
+        return image;
+    }
+
+    static SKRect Union(SKRect a, SKRect b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRect.Union(a, b);
 
     static SKImage Scale(SKImage source, SKSizeI size)
     {

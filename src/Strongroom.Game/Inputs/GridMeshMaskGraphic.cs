@@ -76,7 +76,38 @@ public class GridMeshMaskGraphic : Image
                 uvs.AddRange([new(0, 0), new(1, 0), new(1, 1), new(0, 1)]);
                 triangles.AddRange([a, a + 1, a + 2, a, a + 2, a + 3]);
             }
-        FillMesh(Mesh!);
+        RefillMesh(FillMesh, ChangedSinceFilled(cells));
+    }
+
+    /// <summary>The shape and cells the mesh was last filled with, so that a new pattern repaints only the cells it switched.</summary>
+    (int Width, int Height, Vector2 TopLeft, Vector2 TopRight, Vector2 BottomRight, Vector2 BottomLeft)? filledShape;
+    bool[,]? filledCells;
+
+    /// <summary>The box round the cells that differ from the last fill, in the node's units; none when the shape changed.</summary>
+    SKRect? ChangedSinceFilled(bool[,] cells)
+    {
+        var shape = (gridWidth, gridHeight, topLeft, topRight, bottomRight, bottomLeft);
+        var before = filledCells;
+        bool sameShape = filledShape == shape && before is not null
+            && before.GetLength(0) == cells.GetLength(0) && before.GetLength(1) == cells.GetLength(1);
+        filledShape = shape;
+        filledCells = (bool[,])cells.Clone();
+        if (!sameShape) return null;
+        float left = float.MaxValue, top = float.MaxValue, right = float.MinValue, bottom = float.MinValue;
+        for (int y = 0; y < cells.GetLength(0); y++)
+            for (int x = 0; x < cells.GetLength(1); x++)
+            {
+                if (cells[y, x] == before![y, x]) continue;
+                foreach (var corner in new[] { CalculateVertexPosition(x, y), CalculateVertexPosition(x + 1, y), CalculateVertexPosition(x + 1, y + 1), CalculateVertexPosition(x, y + 1) })
+                {
+                    // Up in these lists is down on the screen.
+                    left = Math.Min(left, corner.X);
+                    right = Math.Max(right, corner.X);
+                    top = Math.Min(top, -corner.Y);
+                    bottom = Math.Max(bottom, -corner.Y);
+                }
+            }
+        return left > right ? SKRect.Empty : new SKRect(left, top, right, bottom);
     }
 
     /// <summary>

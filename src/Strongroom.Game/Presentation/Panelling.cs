@@ -22,11 +22,13 @@ public sealed class Panelling : Drawable
         float gap = Theme.Margin;
         float w = (r.Width - gap * (Columns + 1)) / Columns, h = (r.Height - gap * (Rows + 1)) / Rows;
         if (w <= 0 || h <= 0) return;
+        // A frame paints again only where something changed: the panels outside it are left as they are.
+        var painted = canvas.LocalClipBounds;
         for (int row = 0; row < Rows; row++)
             for (int column = 0; column < Columns; column++)
             {
                 var panel = SKRect.Create(r.Left + gap + column * (w + gap), r.Top + gap + row * (h + gap), w, h);
-                DrawPanel(canvas, paint, panel, alpha);
+                if (panel.IntersectsWith(painted)) DrawPanel(canvas, paint, panel, alpha);
             }
     }
 

@@ -140,6 +140,19 @@ public sealed class LockerGridTests : IDisposable
         mask.BottomLeft = new(-half, -half);
     }
 
+    /// <summary>A red mask of two by two cells, none open, over a square 200 units wide, drawn once.</summary>
+    (GridMeshMaskGraphic Mask, Node Node) RedGrid()
+    {
+        var mask = new GridMeshMaskGraphic { Color = new Engine.Color(1, 0, 0) };
+        var node = new Node("Mask", Rect.Centered(200, 200)) { mask };
+        room.Show(node);
+        Square(mask, 100);
+        mask.GridWidth = 2;
+        mask.GridHeight = 2;
+        room.Host.Step();
+        return (mask, node);
+    }
+
     /// <summary>The drawn colour at a point of a node, in its own units.</summary>
     SKColor PixelAt(Node node, float x, float y)
     {
@@ -165,13 +178,7 @@ public sealed class LockerGridTests : IDisposable
     [Fact]
     public void An_open_cell_is_painted_where_it_lies_and_a_mask_with_none_open_paints_nothing()
     {
-        var mask = new GridMeshMaskGraphic { Color = new Engine.Color(1, 0, 0) };
-        var node = new Node("Mask", Rect.Centered(200, 200)) { mask };
-        room.Show(node);
-        Square(mask, 100);
-        mask.GridWidth = 2;
-        mask.GridHeight = 2;
-        room.Host.Step();
+        var (mask, node) = RedGrid();
         SKColor Pixel(float x, float y) => PixelAt(node, x, y);
         Assert.Equal(Pixel(-50, -50), Pixel(150, 150));
 
@@ -181,6 +188,29 @@ public sealed class LockerGridTests : IDisposable
         Assert.Equal(SKColors.Red, Pixel(-50, 50));
         Assert.NotEqual(SKColors.Red, Pixel(-50, -50));
         Assert.NotEqual(SKColors.Red, Pixel(50, 50));
+    }
+
+    [Fact]
+    public void Switching_a_cell_repaints_that_cell_alone()
+    {
+        var (mask, node) = RedGrid();
+
+        mask.SetCellState(1, 1, true);
+        room.Host.Step();
+        // Cell (1, 1) is the top right one: on this screen, above and right of the centre.
+        var corner = node.LocalToScreen(new Vector2(0, -100));
+        var far = node.LocalToScreen(new Vector2(100, 0));
+        var cell = SKRectI.Round(new SKRect(corner.X, corner.Y, far.X, far.Y));
+        cell.Inflate(2, 2);
+        var painted = Assert.Single(room.Host.Painted);
+        Assert.True(cell.Contains(painted), $"painted {painted}, the cell is {cell}");
+        Assert.Equal(SKColors.Red, PixelAt(node, 50, -50));
+
+        // Setting the same pattern again changes nothing and paints nothing.
+        mask.CellStates = (bool[,])mask.cellStates!.Clone();
+        int drawn = room.Host.FramesDrawn;
+        room.Host.Step();
+        Assert.Equal(drawn, room.Host.FramesDrawn);
     }
 
     [Fact]
