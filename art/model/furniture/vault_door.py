@@ -201,9 +201,17 @@ def _cover():
     # the display: the note (two lines of large print, the wrong codes left) and the code entered
     disp = box("VaultCoverDisplay", (0.28, 0.014, 0.142), (0, -0.032, 0.133), "screen", parent=root,
                bevel=0.004)
-    box("VaultCoverNote", (0.262, 0.002, 0.074), (0, -0.008, 0.028), "note_plate", parent=disp,
+    box("VaultCoverNote", (0.262, 0.002, 0.064), (0, -0.008, 0.034), "note_plate", parent=disp,
         bevel=0)
-    box("VaultCoverPass", (0.16, 0.002, 0.034), (0, -0.008, -0.043), "display", parent=disp, bevel=0)
+    box("VaultCoverPass", (0.16, 0.002, 0.034), (0, -0.008, -0.047), "display", parent=disp, bevel=0)
+    # the code's four places, engraved in brass between the note and the code entered: each a key and
+    # the safe whose count of the bunch's keys goes in that place
+    for i in range(4):
+        x = (i - 1.5) * 0.064
+        key(f"VaultCoverPlaceKey{i}", (x - 0.022, -0.0085, -0.0135), rot=(90, 0, 0), parent=disp,
+            scale=0.34)
+        text(f"VaultCoverPlace{i}", f"F{i + 1}", 0.024, (x + 0.015, -0.0078, -0.0145), "brass",
+             parent=disp)
     pad = keypad("VaultPad", 2, 3, (0, -0.034, -0.03), parent=root, pitch=0.065,
                  labels=["1", "2", "3", "4", "5", "6"])
     # button 1 is missing at first: its socket shows, the key itself is put back later
