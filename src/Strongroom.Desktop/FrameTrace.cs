@@ -11,19 +11,24 @@ namespace Strongroom.Desktop;
 /// be measured from outside: "frame SECONDS MAKING ANSWER SCENE". SECONDS is the system's monotonic clock
 /// when the frame was shown; MAKING the milliseconds it took to update, draw and show; ANSWER the
 /// milliseconds since the release of the tap it is the first picture after, or -1; SCENE the scene on show.
-/// Each write of the save is told too: "save begins SHA256" with the digest of what the file will hold,
-/// then "save done" once it has replaced the file, so a test that kills the game can tell what it left.
+/// With STRONGROOM_TRACE=saves each write of the save is told too: "save begins SHA256" with the digest of
+/// what the file will hold, then "save done" once it has replaced the file, so a test that kills the game
+/// can tell what it left. Only then is the digest made: it loads the system's crypto library, a few MB that
+/// a measure of the game's memory should not count.
 /// </summary>
-sealed class FrameTrace
+sealed class FrameTrace(bool saves)
 {
     ulong? tapAt;
     long startedAt;
 
     public static FrameTrace? FromEnvironment() =>
-        string.IsNullOrEmpty(Environment.GetEnvironmentVariable("STRONGROOM_TRACE")) ? null : new FrameTrace();
+        Environment.GetEnvironmentVariable("STRONGROOM_TRACE") is { Length: > 0 } value
+            ? new FrameTrace(value == "saves")
+            : null;
 
     public void Watch(KeyValueStore store)
     {
+        if (!saves) return;
         store.Writing += bytes => Line($"save begins {Convert.ToHexStringLower(SHA256.HashData(bytes))}");
         store.Wrote += () => Line("save done");
     }
