@@ -172,13 +172,26 @@ public sealed class Picture
             // Images are stored on the main thread, so an eviction never disposes one while it is drawn;
             // the results for an app that has quit since are dropped.
             if (app is null) Store();
-            else if (App.Current == app) app.Post(Store);
+            else if (App.Current == app) StoreOnMainThread(app, Store);
             else made.Dispose();
             lock (gate)
             {
                 if (wanted == size) { wanted = null; busy--; return; }
             }
         }
+    }
+
+    /// <summary>
+    /// Hands a made image to the main thread and waits until it is stored. A worker that went straight on
+    /// would pile up images that only the main thread can store, and that no budget counts until it does,
+    /// while that thread draws a face change; waiting keeps them to one a worker.
+    /// </summary>
+    static void StoreOnMainThread(App app, Action store)
+    {
+        var stored = new ManualResetEventSlim();
+        app.Post(() => { store(); stored.Set(); });
+        // An app that quits before its next frame never stores it.
+        while (!stored.Wait(50) && App.Current == app) { }
     }
 
     bool IsSourceSize(SKSizeI size) => size.Width == Width && size.Height == Height;

@@ -15,9 +15,13 @@ public sealed class RestTests
         player.Tap("CloseButton");
         player.Wait(10);
         // The pictures the first face has made ahead may still be on their way from the workers: each
-        // wakes the loop once as it lands, which is no frame drawn at rest.
+        // wakes the loop once as it lands to be stored, which is no frame drawn at rest.
         var deadline = DateTime.UtcNow.AddSeconds(30);
-        while (!PictureWorkers.Idle && DateTime.UtcNow < deadline) Thread.Sleep(5);
+        while (!PictureWorkers.Idle && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(5);
+            player.Wait(1.0 / 60);
+        }
         player.Wait(0.1);
 
         int drawn = player.Host.FramesDrawn;
