@@ -189,7 +189,11 @@ public sealed class Picture
     static void StoreOnMainThread(App app, Action store)
     {
         var stored = new ManualResetEventSlim();
-        app.Post(() => { store(); stored.Set(); });
+        app.Post(() =>
+        {
+            try { store(); }
+            finally { stored.Set(); }
+        });
         // An app that quits before its next frame never stores it.
         while (!stored.Wait(50) && App.Current == app) { }
     }
