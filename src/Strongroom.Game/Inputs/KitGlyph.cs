@@ -4,7 +4,7 @@ using Strongroom.Engine;
 namespace Strongroom.Inputs;
 
 /// <summary>The marks drawn on the kit's keys and widgets.</summary>
-public enum GlyphShape { Up, Down, Undo, Enter, Check, ArrowDown, Pointer }
+public enum GlyphShape { Up, Down, Undo, Enter, Check, ArrowDown, Pointer, KeyHole, KeyHoleTurned }
 
 /// <summary>
 /// A mark drawn as a vector shape in the tint's colour, centred in its node and sized to its shorter side.
@@ -77,7 +77,25 @@ public sealed class KitGlyph : Drawable
                 paint.Style = SKPaintStyle.Fill;
                 b.MoveTo(-0.3f, -0.22f); b.LineTo(0.3f, -0.22f); b.LineTo(0, 0.26f); b.Close();
                 break;
+            case GlyphShape.KeyHole:
+            case GlyphShape.KeyHoleTurned:
+                paint.Style = SKPaintStyle.Fill;
+                return KeyHole(shape == GlyphShape.KeyHoleTurned);
         }
         return b.Detach();
+    }
+
+    /// <summary>A lock's key hole, a round head over a widening slot; a turned one lies on its side, head to the left.</summary>
+    static SKPath KeyHole(bool turned)
+    {
+        using var head = new SKPathBuilder();
+        head.AddCircle(0, -0.14f, 0.16f);
+        using var slot = new SKPathBuilder();
+        slot.MoveTo(-0.07f, -0.08f); slot.LineTo(-0.14f, 0.34f); slot.LineTo(0.14f, 0.34f); slot.LineTo(0.07f, -0.08f); slot.Close();
+        using var headPath = head.Detach();
+        using var slotPath = slot.Detach();
+        var hole = headPath.Op(slotPath, SKPathOp.Union) ?? new SKPath();
+        if (turned) hole.Transform(SKMatrix.CreateRotationDegrees(-90));
+        return hole;
     }
 }

@@ -89,9 +89,9 @@ public static class SafePanels
             new StateInputChecker(),
             Block(6, 3, Key + 16, Key + 16, Middle(2 * (Key + 16) + Theme.Gap, Theme.RoomBandSide), i => new Node("SafeKeyHoleInputButton" + i, Rect.Fill)
             {
-                new Panel(Theme.Steel, (Key + 16) / 2) { BorderWidth = 3, BorderColor = Theme.InkSoft }, new Button(), new SafeKeyHoleInputButton(),
-                new Node("Slot", Rect.Centered(8, 36)) { new Panel(Theme.Ink, 4) { RaycastTarget = false } },
-                new Node("KeyRotated", Rect.Centered(36, 8)) { new Panel(Theme.BrassLight, 4) { RaycastTarget = false } },
+                new KeyPlate((Key + 16) / 2), new Button(), new SafeKeyHoleInputButton(),
+                new Node("Slot", Rect.Centered(56, 56)) { new KitGlyph(GlyphShape.KeyHole, Theme.Ink) },
+                new Node("KeyRotated", Rect.Centered(56, 56)) { new KitGlyph(GlyphShape.KeyHoleTurned, Theme.Ink) },
             }),
         },
     };
