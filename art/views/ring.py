@@ -19,9 +19,11 @@ def switch_nodes(side, beside):
 VIEWS["VaultDoorCorner"] = {
     "camera": {"at": (0.62, -1.6, 1.3), "look": (0.62, 2.5, 1.02), "fov": 63},
     "nodes": [
+        # a locker's area takes in the floor switch before it, as its close-up is where the switch is
+        # stepped on; the cover comes after the blind locker's, so that it wins where the two meet
+        {"path": "BlindLockerRect", "objs": ["BlindLocker", "SwitchLeftPad"]},
         {"path": "VaultCoverRect", "objs": ["VaultCover"]},
-        {"path": "BlindLockerRect", "objs": ["BlindLocker"]},
-        {"path": "CoinLockerRect", "objs": ["CoinLockerDoor"]},
+        {"path": "CoinLockerRect", "objs": ["CoinLockerDoor", "SwitchRightPad"]},
         {"path": "VaultDoorHandleRect", "objs": ["VaultSocket"]},
         {"path": "CeilingCameraRect", "objs": ["CeilingCamera"]},
         {"path": "BlindLockerOpened", "objs": ["BlindLockerDoor"],
@@ -132,7 +134,7 @@ VIEWS["DeskCorner"] = {
         {"path": "SafeDialRect", "objs": ["DialSafeDoor"]},
         {"path": "DisplayRect", "objs": ["PCCase"]},
         {"path": "DeskDoorRect", "objs": ["DeskDoorLeaf"]},
-        {"path": "BlindLockerRect", "objs": ["BlindLocker"]},
+        {"path": "BlindLockerRect", "objs": ["BlindLocker", "SwitchLeftPad"]},
         {"path": "SafeGateOpened", "objs": ["SafeGate"],
          "state": {"rot": {"SafeGateGateHinge": -92}}},
         {"path": "SafeGateOpened/VaultDoorHandle", "objs": ["SafeGateHandle"],
