@@ -25,7 +25,7 @@ public sealed class FlipSafeTests
         for (int i = 0; i < 6; i++)
             detail.Add(new Node("SafeKeyHoleInputButton" + i, Rect.At(20 + i * 75, 100, 64, 64))
             {
-                new SafeKeyHoleInputButton(), new Node("Slot", Rect.Fill), new Node("KeyRotated", Rect.Fill),
+                new SafeKeyHoleInputButton(), new Node("KeyRotated", Rect.Fill),
             });
         return new Node("SafeKeyHoleInput", Rect.Fill) { new SafeKeyHoleInput(), detail };
     }

@@ -80,7 +80,10 @@ public static class SafePanels
         return panel;
     }
 
-    /// <summary>Six key holes in two rows of three, as the glowing pattern shows them; a turned hole shows its bar across.</summary>
+    /// <summary>
+    /// Six key holes in two rows of three, as the glowing pattern shows them. Each hole sits in a round brass
+    /// escutcheon; a turned one is a second escutcheon, its hole on its side, laid over the straight one.
+    /// </summary>
     public static Node KeyHole() => new("SafeKeyHoleInput", Rect.Fill)
     {
         new SafeKeyHoleInput(),
@@ -90,10 +93,16 @@ public static class SafePanels
             Block(6, 3, Key + 16, Key + 16, Middle(2 * (Key + 16) + Theme.Gap, Theme.RoomBandSide), i => new Node("SafeKeyHoleInputButton" + i, Rect.Fill)
             {
                 new KeyPlate((Key + 16) / 2), new Button(), new SafeKeyHoleInputButton(),
-                new Node("Slot", Rect.Centered(56, 56)) { new KitGlyph(GlyphShape.KeyHole, Theme.Ink) },
-                new Node("KeyRotated", Rect.Centered(56, 56)) { new KitGlyph(GlyphShape.KeyHoleTurned, Theme.Ink) },
+                Escutcheon("Slot", GlyphShape.KeyHole),
+                Escutcheon("KeyRotated", GlyphShape.KeyHoleTurned),
             }),
         },
+    };
+
+    static Node Escutcheon(string name, GlyphShape hole) => new(name, Rect.Centered(62, 62))
+    {
+        new Panel(Theme.Brass, 31) { BorderWidth = 1.5f, BorderColor = Theme.BrassDeep, RaycastTarget = false },
+        new Node("Hole", Rect.Inset(5)) { new KitGlyph(hole, Theme.Ink) },
     };
 
     /// <summary>Five digits, each with its up and down keys.</summary>
