@@ -19,11 +19,12 @@ def switch_nodes(side, beside):
 VIEWS["VaultDoorCorner"] = {
     "camera": {"at": (0.62, -1.6, 1.3), "look": (0.62, 2.5, 1.02), "fov": 63},
     "nodes": [
-        # a locker's area takes in the floor switch before it, as its close-up is where the switch is
-        # stepped on; the cover comes after the blind locker's, so that it wins where the two meet
-        {"path": "BlindLockerRect", "objs": ["BlindLocker", "SwitchLeftPad"]},
+        # a locker's area takes in the floor switch before it and the switch's display, as its close-up
+        # is where the switch is stepped on; the cover comes after the blind locker's, so that it wins
+        # where the two meet
+        {"path": "BlindLockerRect", "objs": ["BlindLocker", "SwitchLeftPad", "SwitchLeftDisplay"]},
         {"path": "VaultCoverRect", "objs": ["VaultCover"]},
-        {"path": "CoinLockerRect", "objs": ["CoinLockerDoor", "SwitchRightPad"]},
+        {"path": "CoinLockerRect", "objs": ["CoinLockerDoor", "SwitchRightPad", "SwitchRightDisplay"]},
         {"path": "VaultDoorHandleRect", "objs": ["VaultSocket"]},
         {"path": "CeilingCameraRect", "objs": ["CeilingCamera"]},
         {"path": "BlindLockerOpened", "objs": ["BlindLockerDoor"],
