@@ -74,10 +74,15 @@ public sealed class AdsTests : IDisposable
         RunGameTime(4.8);
         game.FramesFor(TimeSpan.FromMilliseconds(50));
         Assert.Equal(0, rewards);
+        var earlyClose = Card()!.Find("Window/Close")!.ScreenRect;
 
         RunGameTime(0.3);
         game.FramesUntil(() => rewards == 1, "the reward");
         Assert.Equal(0, closes);
+        // A tap aimed at the close that comes with the reward must not land on the early one, which forfeits it.
+        game.Frame();
+        var lateClose = Card()!.Find("Window/Close")!.ScreenRect;
+        Assert.False(earlyClose.IntersectsWith(lateClose), $"the early close {earlyClose} lies over the late one {lateClose}");
         Tap(Card()!.Find("Window/Close")!);
         game.FramesUntil(() => closes == 1, "the close");
         Assert.Null(Card());

@@ -60,6 +60,7 @@ sealed class AdCard(CardKind kind, Action? earned, Action closed) : Component
         seconds?.Node.SetActive(false);
         Find("Window/Emblem/Wheel")?.SetActive(true);
         Find("Window/Text")?.Get<PairedText>()?.Set(HouseCards.RewardEarnedJa, HouseCards.RewardEarnedEn);
+        if (Find("Window/Close") is { } close) close.Layout = HouseCards.CloseRect;
         Find("Window/Close/Text")?.Get<PairedText>()?.Set(HouseCards.CloseJa, HouseCards.CloseEn);
         earned?.Invoke();
     }

@@ -18,6 +18,12 @@ static class HouseCards
 
     const float BadgeWidth = 48f, EmblemSide = 150f;
 
+    /// <summary>The card's close button, across its foot.</summary>
+    public static readonly Rect CloseRect = Rect.Pinned(0.5f, 1, CardWidth - 2 * Theme.Margin, Theme.MinControl + 6, y: -Theme.Margin);
+
+    /// <summary>A rewarded card's close before the reward: small, in the top right corner beside the badge.</summary>
+    static readonly Rect EarlyCloseRect = Rect.Pinned(1, 0, 230, Theme.MinControl, x: -Theme.Margin, y: Theme.Margin - 8);
+
     public static Node Banner(AdPosition position, float height)
     {
         bool top = position == AdPosition.Top;
@@ -48,8 +54,11 @@ static class HouseCards
             CardKind.AppOpen => ("おかえりなさい。\n金庫室の扉は、まだ閉まったままです。", "Welcome back.\nThe vault door is still shut."),
             _ => ("金庫室はあなたを待っています。\nひと息ついたら、続きをどうぞ。", "The strongroom will wait for you.\nTake a breath, then carry on."),
         };
-        var close = Button("Close", Rect.Pinned(0.5f, 1, CardWidth - 2 * Theme.Margin, Theme.MinControl + 6, y: -Theme.Margin), look: ButtonLook.Primary);
-        close.Find("Text")!.Add(card.Kind == CardKind.Rewarded ? new PairedText("閉じる（ごほうびなし）", "Close (no reward)") : new PairedText(CloseJa, CloseEn));
+        // A rewarded card's early close sits in a corner, away from where its close comes once the reward is
+        // earned, so that a tap meant for the one never lands on the other.
+        bool rewarded = card.Kind == CardKind.Rewarded;
+        var close = Button("Close", rewarded ? EarlyCloseRect : CloseRect, look: ButtonLook.Primary);
+        close.Find("Text")!.Add(rewarded ? new PairedText("閉じる（ごほうびなし）", "Close (no reward)") : new PairedText(CloseJa, CloseEn));
         return new Node("AdCard", Rect.Fill)
         {
             new Panel(Theme.Scrim, 0),
