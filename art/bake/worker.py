@@ -537,8 +537,14 @@ def main():
             if node.get("full"):
                 # a variant: the whole picture, not a layer (and its icon)
                 full = layers.load(file)
-                rx0, ry0, rx1, ry1 = px_reg
                 whole = parent_frame.copy()
+                # a rendered region's outermost pixels come out unlike the whole picture's (see
+                # difference_mask): where the region ends inside the picture, its rim stays the parent's
+                rim = 4
+                h, w = whole.shape[:2]
+                rx0, ry0, rx1, ry1 = px_reg
+                rx0, ry0 = (rx0 + rim if rx0 > 0 else 0), (ry0 + rim if ry0 > 0 else 0)
+                rx1, ry1 = (rx1 - rim if rx1 < w else w), (ry1 - rim if ry1 < h else h)
                 whole[ry0:ry1, rx0:rx1, :3] = full[ry0:ry1, rx0:rx1, :3]
                 layers.save_webp(whole[..., :3], os.path.join(out_dir, node["full"]))
                 variant, alpha = whole, np.ones(alpha.shape, dtype=alpha.dtype)
