@@ -51,6 +51,11 @@ def outline(rgba, r, colour):
     return out
 
 
+# the last pixels of a rendered region come out a little unlike the whole picture's: a picture made
+# from a region keeps none of them
+REGION_RIM = 12
+
+
 def difference_mask(ref, variant, region, threshold):
     """Alpha (h, w) that is 1 where `variant` differs from `ref` inside region (x0, y0, x1, y1),
     feathered so that laying the variant over the reference joins without an edge."""
@@ -65,13 +70,13 @@ def difference_mask(ref, variant, region, threshold):
     d = change(ref, variant, (x0, y0, x1, y1))
     # the last pixels of a rendered region come out a little unlike the whole picture's: they are
     # no change, and left in they lay a faint frame of this state round the layer
-    fade = 6
+    fade = REGION_RIM // 2
     ry, rx = np.mgrid[0:y1 - y0, 0:x1 - x0]
     big = 10 ** 6
     edge = np.minimum.reduce([rx if x0 > 0 else rx * 0 + big, ry if y0 > 0 else ry * 0 + big,
                               (x1 - x0 - 1 - rx) if x1 < w else rx * 0 + big,
                               (y1 - y0 - 1 - ry) if y1 < h else ry * 0 + big])
-    d = np.where(edge < 2 * fade, 0, d)
+    d = np.where(edge < REGION_RIM, 0, d)
     core = (d > threshold).astype(np.float32)
     # drop isolated sparkles of noise
     core = (blur(core, 2) > 0.3).astype(np.float32)

@@ -538,9 +538,8 @@ def main():
                 # a variant: the whole picture, not a layer (and its icon)
                 full = layers.load(file)
                 whole = parent_frame.copy()
-                # a rendered region's outermost pixels come out unlike the whole picture's (see
-                # difference_mask): where the region ends inside the picture, its rim stays the parent's
-                rim = 4
+                # where the region ends inside the picture, its rim stays the parent's
+                rim = layers.REGION_RIM
                 h, w = whole.shape[:2]
                 rx0, ry0, rx1, ry1 = px_reg
                 rx0, ry0 = (rx0 + rim if rx0 > 0 else 0), (ry0 + rim if ry0 > 0 else 0)
