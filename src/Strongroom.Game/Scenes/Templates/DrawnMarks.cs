@@ -6,7 +6,7 @@ namespace Strongroom.Scenes;
 
 /// <summary>
 /// Small marks that the panels draw for themselves, where the font has no such sign: the map's spots,
-/// the card suits of the area safe, the lit squares of the grid pad.
+/// the card suits and the door sizes of the area safe, the lit squares of the grid pad.
 /// </summary>
 public static class DrawnMarks
 {
@@ -47,6 +47,17 @@ public static class DrawnMarks
     }
 
     static Picture[]? suits;
+    static readonly Picture?[] doors = new Picture?[2];
+
+    /// <summary>A door of the wall of safes in cream, with its knob: one unit square, or tall, two units high.</summary>
+    public static Picture Door(bool tall) => doors[tall ? 1 : 0] ??= Draw(tall ? "TallDoor" : "SmallDoor", 64, canvas =>
+    {
+        using var leaf = new SKPaint { Color = Theme.Cream.ToSkia(), IsAntialias = true };
+        using var knob = new SKPaint { Color = Theme.TealDeep.ToSkia(), IsAntialias = true };
+        var rect = tall ? new SKRect(19, 4, 45, 60) : new SKRect(19, 19, 45, 45);
+        canvas.DrawRoundRect(rect, 3, 3, leaf);
+        canvas.DrawCircle(rect.Right - 6, rect.MidY, 3, knob);
+    });
 
     /// <summary>Spade, heart, diamond and club, in cream, in the order of the area safe's keys.</summary>
     public static Picture[] Suits() => suits ??= [.. Enumerable.Range(0, 4).Select(Suit)];

@@ -33,17 +33,37 @@ public static class SafePanels
         Enter(),
     };
 
-    /// <summary>Four keys counting 0 to 5, each under the suit of the door whose size it asks for.</summary>
+    /// <summary>
+    /// Four keys counting 0 to 5, each under the suit of the door whose size it asks for, and below them the
+    /// wall panel's own legend: a small door counts 1, a tall one 2.
+    /// </summary>
     public static Node Area() => new("SafeAreaInput", Rect.Fill)
     {
         new SafeAreaInput(), new StateInputChecker(),
-        Block(4, 4, Key + 16, 40, AreaTop, i => new Node("Suit" + i, Rect.Fill) { new Image(DrawnMarks.Suits()[i]) { PreserveAspect = true, RaycastTarget = false } }),
-        Block(4, 4, Key + 16, Key + 16, AreaTop + 40 + Theme.Gap, i => AreaKey("SafeAreaInputButton" + i)),
+        Block(4, 4, Key + 16, SuitHeight, AreaTop, i => new Node("Suit" + i, Rect.Fill) { new Image(DrawnMarks.Suits()[i]) { PreserveAspect = true, RaycastTarget = false } }),
+        Block(4, 4, Key + 16, Key + 16, AreaTop + SuitHeight + Theme.Gap, i => AreaKey("SafeAreaInputButton" + i)),
+        AreaLegend(AreaTop + SuitHeight + Key + 16 + 2 * Theme.Gap),
         Enter(),
     };
 
-    /// <summary>The top of the suits, with the keys a gap below them, the two rows together centred above the enter key.</summary>
-    const float AreaTop = (EnterTop - (40 + Theme.Gap + Key + 16)) / 2;
+    const float SuitHeight = 40, LegendHeight = 48;
+
+    /// <summary>The top of the suits, with the keys and the legend each a gap below the last, the three rows together centred above the enter key.</summary>
+    const float AreaTop = (EnterTop - (SuitHeight + Key + 16 + LegendHeight + 2 * Theme.Gap)) / 2;
+
+    static Node AreaLegend(float top)
+    {
+        const float Mark = LegendHeight, Sign = 56, Space = 40, Width = 2 * (Mark + Sign) + Space;
+        var legend = new Node("Legend", Rect.At((Theme.RoomBandSide - Width) / 2, top, Width, LegendHeight));
+        var look = Theme.Heading.In(Theme.Cream).Centered;
+        foreach (var (tall, left) in new[] { (false, 0f), (true, Mark + Sign + Space) })
+        {
+            string count = tall ? "2" : "1";
+            legend.Add(new Node("Door" + count, Rect.At(left, 0, Mark, Mark)) { new Image(DrawnMarks.Door(tall)) { PreserveAspect = true, RaycastTarget = false } });
+            legend.Add(Ui.Label("Counts" + count, Rect.At(left + Mark, 0, Sign, Mark), look, "= " + count));
+        }
+        return legend;
+    }
 
     static Node AreaKey(string name)
     {
