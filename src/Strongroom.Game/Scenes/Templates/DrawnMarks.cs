@@ -49,14 +49,21 @@ public static class DrawnMarks
     static Picture[]? suits;
     static readonly Picture?[] doors = new Picture?[2];
 
-    /// <summary>A door of the wall of safes in cream, with its knob: one unit square, or tall, two units high.</summary>
+    /// <summary>
+    /// A door of the wall of safes in cream, with its knob: one unit square, or tall, two units high with a
+    /// faint line where its two units meet, so that it reads as twice the small one.
+    /// </summary>
     public static Picture Door(bool tall) => doors[tall ? 1 : 0] ??= Draw(tall ? "TallDoor" : "SmallDoor", 64, canvas =>
     {
         using var leaf = new SKPaint { Color = Theme.Cream.ToSkia(), IsAntialias = true };
-        using var knob = new SKPaint { Color = Theme.TealDeep.ToSkia(), IsAntialias = true };
+        using var mark = new SKPaint { Color = Theme.TealDeep.ToSkia(), IsAntialias = true };
         var rect = tall ? new SKRect(19, 4, 45, 60) : new SKRect(19, 19, 45, 45);
         canvas.DrawRoundRect(rect, 3, 3, leaf);
-        canvas.DrawCircle(rect.Right - 6, rect.MidY, 3, knob);
+        // The tall door's knob sits in its lower unit, clear of the line.
+        canvas.DrawCircle(rect.Right - 6, tall ? rect.Top + rect.Height * 0.75f : rect.MidY, 3, mark);
+        if (!tall) return;
+        using var seam = new SKPaint { Color = Theme.TealDeep.WithAlpha(0.5f).ToSkia(), IsAntialias = true, StrokeWidth = 1.5f };
+        for (float x = rect.Left + 2; x < rect.Right - 2; x += 5) canvas.DrawLine(x, rect.MidY, Math.Min(x + 2.5f, rect.Right - 2), rect.MidY, seam);
     });
 
     /// <summary>Spade, heart, diamond and club, in cream, in the order of the area safe's keys.</summary>
